@@ -1,0 +1,23 @@
+namespace Kessa;
+
+/// <summary>Everything an application is made of: its code and content, and the outside world it runs in.</summary>
+public sealed record ApplicationSetup
+{
+    public required IClock Clock { get; init; }
+
+    public required Folders Folders { get; init; }
+
+    /// <summary>Draws each frame; none when there is no window.</summary>
+    public IRenderer? Renderer { get; init; }
+
+    public ResourceCatalog Resources { get; init; } = new();
+
+    /// <summary>The types that make up the program. Discovery by reflection looks at these and no others.</summary>
+    public IReadOnlyList<Type> Types { get; init; } = [];
+
+    /// <summary>The scene that is loaded before the load hooks run; an empty one when none is named.</summary>
+    public string? FirstScene { get; init; }
+
+    /// <summary>Makes <see cref="Rng"/> repeatable.</summary>
+    public int? RandomSeed { get; init; }
+}

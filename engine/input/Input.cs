@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Kessa;
+
+/// <summary>What the player did since the last frame. It is a queue of events, so the quickest click is not lost.</summary>
+public static class Input
+{
+    private static List<InputEvent> posted = [];
+    private static List<InputEvent> current = [];
+
+    static Input() => StaticState.OnReset(() =>
+    {
+        posted.Clear();
+        current.Clear();
+    });
+
+    /// <summary>This frame's events, in order.</summary>
+    public static ReadOnlySpan<InputEvent> Events => CollectionsMarshal.AsSpan(current);
+
+    /// <summary>For the host: hands in an event for the next frame.</summary>
+    public static void Post(InputEvent inputEvent) => posted.Add(inputEvent);
+
+    public static bool WasPressed(Key key)
+    {
+        foreach (var each in Events)
+        {
+            if (each.Kind == InputKind.KeyDown && each.Key == key)
+                return true;
+        }
+
+        return false;
+    }
+
+    internal static void BeginFrame()
+    {
+        (current, posted) = (posted, current);
+        posted.Clear();
+    }
+}

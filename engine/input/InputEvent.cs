@@ -1,0 +1,26 @@
+namespace Kessa;
+
+public enum InputKind
+{
+    PointerDown,
+    PointerMove,
+    PointerUp,
+
+    /// <summary>The finger was taken away, as by a loss of focus: it is up, and it clicked nothing.</summary>
+    PointerCancel,
+    KeyDown,
+
+    /// <summary>Finished text was typed.</summary>
+    Text,
+
+    /// <summary>The input method's unfinished text changed.</summary>
+    Composition,
+}
+
+/// <summary>One thing the player did. Positions are in screen pixels from the bottom left.</summary>
+public readonly record struct InputEvent(
+    InputKind Kind,
+    Vector2 Position = default,
+    Key Key = Key.None,
+    KeyModifiers Modifiers = KeyModifiers.None,
+    string Text = "");

@@ -1,0 +1,43 @@
+namespace Kessa;
+
+/// <summary>A point of a curve with the slopes at which the curve arrives and leaves.</summary>
+public readonly record struct CurveKey(float Time, float Value, float InSlope = 0, float OutSlope = 0);
+
+/// <summary>A smooth function through keys; level before the first and after the last.</summary>
+public sealed class Curve(params IEnumerable<CurveKey> keys)
+{
+    private readonly CurveKey[] keys = [.. keys.OrderBy(key => key.Time)];
+
+    public IReadOnlyList<CurveKey> Keys => keys;
+
+    /// <summary>A straight line over the time from 0 to 1.</summary>
+    public static Curve Linear(float from = 0, float to = 1) =>
+        new(new CurveKey(0, from, to - from, to - from), new CurveKey(1, to, to - from, to - from));
+
+    /// <summary>Starts and ends level, over the time from 0 to 1.</summary>
+    public static Curve EaseInOut(float from = 0, float to = 1) => new(new CurveKey(0, from), new CurveKey(1, to));
+
+    public float Evaluate(float time)
+    {
+        if (keys.Length == 0)
+            return 0;
+        if (time <= keys[0].Time)
+            return keys[0].Value;
+        for (var i = 1; i < keys.Length; i++)
+        {
+            if (time < keys[i].Time)
+                return Hermite(keys[i - 1], keys[i], time);
+        }
+
+        return keys[^1].Value;
+    }
+
+    private static float Hermite(CurveKey from, CurveKey to, float time)
+    {
+        var span = to.Time - from.Time;
+        var t = (time - from.Time) / span;
+        var rest = 1 - t;
+        return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t))
+            + span * t * rest * (from.OutSlope * rest - to.InSlope * t);
+    }
+}

@@ -1,0 +1,24 @@
+namespace Kessa;
+
+/// <summary>A picture in memory: RGBA bytes with premultiplied alpha, top row first, where v = 0 lies.</summary>
+public class Texture(int width, int height, byte[] pixels)
+{
+    public Texture(int width, int height) : this(width, height, new byte[width * height * 4]) { }
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public byte[] Pixels => pixels;
+
+    /// <summary>Whether it tiles beyond its edges instead of stretching them.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Counts the changes to <see cref="Pixels"/>, so that the renderer knows when to fetch them again.</summary>
+    public int Version { get; private set; }
+
+    public void MarkChanged() => Version++;
+}
+
+/// <summary>A texture that a camera draws into. Its pixels exist only in the renderer.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height, []);

@@ -1,0 +1,7 @@
+namespace Tarnwick.Testing;
+
+/// <summary>A clock that moves only when told to.</summary>
+public sealed class ManualClock : IClock
+{
+    public double Seconds { get; set; }
+}
