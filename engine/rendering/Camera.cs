@@ -50,6 +50,9 @@ public sealed class Camera : Component
     /// <summary>Where it draws instead of the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>The light that it sees things in instead of the scene's, as in a showcase.</summary>
+    public Lighting? Lighting { get; set; }
+
     public int PixelWidth => Target?.Width ?? Screen.Width;
 
     public int PixelHeight => Target?.Height ?? Screen.Height;
@@ -58,6 +61,11 @@ public sealed class Camera : Component
 
     /// <summary>From the world to the camera's space; its scale plays no part.</summary>
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
+
+    /// <summary>From the camera's space to clip space, where depth runs from 0 at the near plane to 1 at the far.</summary>
+    public Matrix4x4 Projection => Orthographic
+        ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
+        : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
 
     private Vector2 PixelSize => new(PixelWidth, PixelHeight);
 
