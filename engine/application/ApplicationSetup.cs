@@ -7,6 +7,9 @@ public sealed record ApplicationSetup
 
     public required Folders Folders { get; init; }
 
+    /// <summary>What the preferences are saved through.</summary>
+    public IDisk Disk { get; init; } = new LocalDisk();
+
     /// <summary>Draws each frame; none when there is no window.</summary>
     public IRenderer? Renderer { get; init; }
 

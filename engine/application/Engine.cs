@@ -52,6 +52,8 @@ public sealed class Engine : IDisposable
             return;
         Application.IsPaused = paused;
         Notify(listener => listener.OnApplicationPause(paused));
+        if (paused)
+            Preferences.Flush();
     }
 
     public void SetFocused(bool focused)
@@ -69,6 +71,7 @@ public sealed class Engine : IDisposable
             return;
         hasQuit = true;
         Notify(listener => listener.OnApplicationQuit());
+        Preferences.Flush();
     }
 
     /// <summary>Drops the application without a word to it, as the end of the process would.</summary>

@@ -33,6 +33,8 @@ public class TestApp : IDisposable
 
     public Folders Folders { get; }
 
+    public FaultyDisk Disk { get; } = new();
+
     /// <summary>Everything logged so far, across restarts.</summary>
     public IReadOnlyCollection<LogEntry> Log => log;
 
@@ -133,7 +135,7 @@ public class TestApp : IDisposable
     private Engine Start()
     {
         EngineLog.Logged += Record;
-        var setup = new ApplicationSetup { Clock = Clock, Folders = Folders, RandomSeed = 1 };
+        var setup = new ApplicationSetup { Clock = Clock, Folders = Folders, Disk = Disk, RandomSeed = 1 };
         return Engine.Start(configure?.Invoke(setup) ?? setup);
     }
 
