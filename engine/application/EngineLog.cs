@@ -9,7 +9,9 @@ public enum LogLevel
 }
 
 /// <summary>One line of the engine's log.</summary>
-public readonly record struct LogEntry(LogLevel Level, string Message, Exception? Exception = null);
+/// <param name="Context">The object that the line is about.</param>
+public readonly record struct LogEntry(
+    LogLevel Level, string Message, Exception? Exception = null, EngineObject? Context = null);
 
 /// <summary>The engine's console. It keeps nothing: the host decides where the entries go.</summary>
 public static class EngineLog
@@ -19,11 +21,14 @@ public static class EngineLog
     /// <summary>Raised on the thread that logs.</summary>
     public static event Action<LogEntry>? Logged;
 
-    public static void Info(string message) => Logged?.Invoke(new(LogLevel.Info, message));
+    public static void Info(string message, EngineObject? context = null) =>
+        Logged?.Invoke(new(LogLevel.Info, message, Context: context));
 
-    public static void Warning(string message) => Logged?.Invoke(new(LogLevel.Warning, message));
+    public static void Warning(string message, EngineObject? context = null) =>
+        Logged?.Invoke(new(LogLevel.Warning, message, Context: context));
 
-    public static void Error(string message) => Logged?.Invoke(new(LogLevel.Error, message));
+    public static void Error(string message, EngineObject? context = null) =>
+        Logged?.Invoke(new(LogLevel.Error, message, Context: context));
 
     public static void Exception(Exception exception) =>
         Logged?.Invoke(new(LogLevel.Exception, exception.ToString(), exception));

@@ -3,6 +3,12 @@ namespace Kessa;
 /// <summary>An sRGB colour with straight alpha; channels run from 0 to 1.</summary>
 public record struct Color(float R, float G, float B, float A = 1)
 {
+    // Fields, as in the vector types, so that serializers see them.
+    public float R = R;
+    public float G = G;
+    public float B = B;
+    public float A = A;
+
     public static Color White => new(1, 1, 1);
 
     public static Color Black => new(0, 0, 0);
