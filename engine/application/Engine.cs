@@ -39,6 +39,7 @@ public sealed class Engine : IDisposable
         Input.BeginFrame();
         ComponentLoop.Update();
         Routines.Step();
+        Tweens.Step();
         ComponentLoop.Animate();
         ComponentLoop.LateUpdate();
         setup.Renderer?.Draw();
