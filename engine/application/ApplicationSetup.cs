@@ -10,6 +10,18 @@ public sealed record ApplicationSetup
     /// <summary>What the preferences are saved through.</summary>
     public IDisk Disk { get; init; } = new LocalDisk();
 
+    /// <summary>What the host's sound device pulls from; none when nothing is heard.</summary>
+    public Mixer? Mixer { get; init; }
+
+    public IVideoDecoder? VideoDecoder { get; init; }
+
+    public DeviceFacts Device { get; init; } = new();
+
+    public PluginRegistry Plugins { get; init; } = new();
+
+    /// <summary>Shows the player an address outside the application.</summary>
+    public Action<string>? UrlOpener { get; init; }
+
     /// <summary>Draws each frame; none when there is no window.</summary>
     public IRenderer? Renderer { get; init; }
 

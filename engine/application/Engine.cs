@@ -34,6 +34,8 @@ public sealed class Engine : IDisposable
     {
         ObjectDisposedException.ThrowIf(disposed, this);
         Time.Advance();
+        Sounds.Advance();
+        Device.AnswerRequests();
         Scenes.FinishOperations();
         ComponentLoop.StartNew();
         Input.BeginFrame();
@@ -42,6 +44,7 @@ public sealed class Engine : IDisposable
         Tweens.Step();
         ComponentLoop.Animate();
         ComponentLoop.LateUpdate();
+        Sounds.SendToMixer();
         setup.Renderer?.Draw();
         Routines.StepEndOfFrame();
         Destruction.Flush();
@@ -53,6 +56,7 @@ public sealed class Engine : IDisposable
             return;
         Application.IsPaused = paused;
         Notify(listener => listener.OnApplicationPause(paused));
+        Sounds.SendToMixer();
         if (paused)
             Preferences.Flush();
     }

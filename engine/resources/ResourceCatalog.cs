@@ -3,7 +3,7 @@ namespace Kessa;
 /// <summary>An application's built-in content: how to make each asset, template and scene, by path.</summary>
 public sealed class ResourceCatalog
 {
-    internal Dictionary<string, Asset> Assets { get; } = [];
+    internal Dictionary<string, SharedAsset> Assets { get; } = [];
 
     internal Dictionary<string, Action<SceneObject>> TemplateRecipes { get; } = [];
 
@@ -14,7 +14,7 @@ public sealed class ResourceCatalog
     /// <summary>Registers an asset that is made when first loaded and then shared. A text is a string.</summary>
     public ResourceCatalog Add<T>(string path, Func<T> make) where T : class
     {
-        Assets[path] = new Asset(typeof(T), new Lazy<object>(make));
+        Assets[path] = new SharedAsset(typeof(T), make);
         return this;
     }
 
@@ -36,6 +36,4 @@ public sealed class ResourceCatalog
         LayerNumbers[name] = number;
         return this;
     }
-
-    internal sealed record Asset(Type Type, Lazy<object> Instance);
 }

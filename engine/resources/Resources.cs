@@ -11,7 +11,7 @@ public static class Resources
 
     public static T? Load<T>(string path) where T : class =>
         Catalog.Assets.TryGetValue(path, out var asset) && asset.Type.IsAssignableTo(typeof(T))
-            ? (T)asset.Instance.Value
+            ? (T)asset.Load()
             : null;
 
     public static Template? LoadTemplate(string path)
@@ -23,4 +23,11 @@ public static class Resources
 
     /// <summary>The template at a path, if its root carries a <typeparamref name="T"/>.</summary>
     public static Template<T>? LoadTemplate<T>(string path) where T : class => LoadTemplate(path)?.As<T>();
+
+    /// <summary>Leaves to the garbage collector the assets that nothing has loaded over several of these calls.</summary>
+    public static void UnloadUnusedAssets()
+    {
+        foreach (var asset in Catalog.Assets.Values)
+            asset.Sweep();
+    }
 }

@@ -1,0 +1,37 @@
+namespace Kessa;
+
+/// <summary>The languages that a system can be set to, by their English names.</summary>
+public enum SystemLanguage
+{
+    Unknown,
+    Arabic,
+    ChineseSimplified,
+    ChineseTraditional,
+    Czech,
+    Danish,
+    Dutch,
+    English,
+    Finnish,
+    French,
+    German,
+    Greek,
+    Hebrew,
+    Hindi,
+    Hungarian,
+    Indonesian,
+    Italian,
+    Japanese,
+    Korean,
+    Malay,
+    Norwegian,
+    Polish,
+    Portuguese,
+    Romanian,
+    Russian,
+    Spanish,
+    Swedish,
+    Thai,
+    Turkish,
+    Ukrainian,
+    Vietnamese,
+}
