@@ -25,6 +25,8 @@ public sealed record ApplicationSetup
     /// <summary>Draws each frame; none when there is no window.</summary>
     public IRenderer? Renderer { get; init; }
 
+    public ITextInputHost? TextInput { get; init; }
+
     public ResourceCatalog Resources { get; init; } = new();
 
     /// <summary>The types that make up the program. Discovery by reflection looks at these and no others.</summary>

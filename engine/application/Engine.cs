@@ -39,6 +39,7 @@ public sealed class Engine : IDisposable
         Scenes.FinishOperations();
         ComponentLoop.StartNew();
         Input.BeginFrame();
+        EventSystem.DispatchInput();
         ComponentLoop.Update();
         Routines.Step();
         Tweens.Step();

@@ -17,10 +17,18 @@ public enum InputKind
     Composition,
 }
 
+public enum PointerButton
+{
+    /// <summary>Also a finger.</summary>
+    Left,
+    Right,
+}
+
 /// <summary>One thing the player did. Positions are in screen pixels from the bottom left.</summary>
 public readonly record struct InputEvent(
     InputKind Kind,
     Vector2 Position = default,
     Key Key = Key.None,
     KeyModifiers Modifiers = KeyModifiers.None,
-    string Text = "");
+    string Text = "",
+    PointerButton Button = PointerButton.Left);

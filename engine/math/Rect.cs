@@ -11,5 +11,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Vector2 Center => (Min + Max) / 2;
 
+    /// <summary>The point at fractions of its width and height.</summary>
+    public Vector2 PointAt(Vector2 fraction) => Min + Size * fraction;
+
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 }
