@@ -17,6 +17,8 @@ public static class Sounds
 
     internal static void Advance()
     {
+        // What was started after the last frame's send must be heard from its beginning.
+        SendToMixer();
         foreach (var source in Playing)
             source.Advance(Time.UnscaledDelta);
     }
