@@ -1,0 +1,13 @@
+namespace Vantor;
+
+/// <summary>An object read from the whole configuration that hears when the tree changes.</summary>
+public interface IPropertyTreeUpdateWatcher
+{
+    void OwnerPropertyTreeUpdated();
+}
+
+/// <summary>The older form of <see cref="IPropertyTreeUpdateWatcher"/>.</summary>
+public interface IContainerUpdateWatcher
+{
+    void OwnerContainerUpdated();
+}

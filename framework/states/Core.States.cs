@@ -1,0 +1,8 @@
+using Vantor.States;
+
+namespace Vantor;
+
+public static partial class Core
+{
+    public static IStateService States => Require<IStateService>();
+}

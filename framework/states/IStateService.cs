@@ -1,0 +1,13 @@
+namespace Vantor.States;
+
+/// <summary>The application's state machine.</summary>
+[ServiceTypeKey(ServiceTypeKeys.States, "Vantor.States.StateService")]
+[ServiceInitializationConfiguration(FailCoreInitializationOnServiceInitializationFail = true)]
+public interface IStateService : ICoreService
+{
+    void StartUp();
+
+    void ShutDown(Action? callback);
+
+    void ProcessBackRequest();
+}

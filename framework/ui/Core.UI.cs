@@ -1,0 +1,8 @@
+using Vantor.UI;
+
+namespace Vantor;
+
+public static partial class Core
+{
+    public static IUIService UI => Require<IUIService>();
+}

@@ -1,0 +1,4 @@
+namespace Vantor.UI;
+
+/// <summary>A window of the window system.</summary>
+public interface IWindow;
