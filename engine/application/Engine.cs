@@ -38,12 +38,14 @@ public sealed class Engine : IDisposable
         Device.AnswerRequests();
         Scenes.FinishOperations();
         ComponentLoop.StartNew();
+        Physics.Step();
         Input.BeginFrame();
         EventSystem.DispatchInput();
         ComponentLoop.Update();
         Routines.Step();
         Tweens.Step();
         ComponentLoop.Animate();
+        ParticleSystem.StepAll();
         ComponentLoop.LateUpdate();
         Sounds.SendToMixer();
         setup.Renderer?.Draw();

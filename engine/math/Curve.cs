@@ -17,6 +17,16 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
     /// <summary>Starts and ends level, over the time from 0 to 1.</summary>
     public static Curve EaseInOut(float from = 0, float to = 1) => new(new CurveKey(0, from), new CurveKey(1, to));
 
+    /// <summary>Straight lines from point to point.</summary>
+    public static Curve Through(params (float Time, float Value)[] points)
+    {
+        return new(points.Select((point, i) => new CurveKey(point.Time, point.Value, Slope(i - 1), Slope(i))));
+
+        float Slope(int from) => from < 0 || from + 1 == points.Length
+            ? 0
+            : (points[from + 1].Value - points[from].Value) / (points[from + 1].Time - points[from].Time);
+    }
+
     public float Evaluate(float time)
     {
         if (keys.Length == 0)
