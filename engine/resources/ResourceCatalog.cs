@@ -3,6 +3,8 @@ namespace Kessa;
 /// <summary>An application's built-in content: how to make each asset, template and scene, by path.</summary>
 public sealed class ResourceCatalog
 {
+    public ResourceCatalog() => Add(Font.BuiltInPath, () => Font.BuiltIn);
+
     internal Dictionary<string, SharedAsset> Assets { get; } = [];
 
     internal Dictionary<string, Action<SceneObject>> TemplateRecipes { get; } = [];

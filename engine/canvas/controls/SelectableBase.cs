@@ -129,6 +129,8 @@ public class SelectableBase : Component, IAnimated, IPointerEnterHandler, IPoint
             TargetGraphic?.CrossFade(Colors[state], instant ? 0 : Colors.FadeSeconds);
         else if (Transition == SelectableTransition.SpriteSwap && TargetGraphic is UIImage image)
             image.StateSprite = StateSprites?.GetValueOrDefault(state);
+        else if (Transition == SelectableTransition.Animation)
+            Owner.Get<Animator>()?.SetTrigger(state.ToString());
     }
 
     private void Set(ref bool flag, bool value)

@@ -31,6 +31,7 @@ public sealed class UiDrawList
     {
         vertices.Clear();
         batches.Clear();
+        GlyphAtlas.Trim();
         Canvas.ListInOrder(canvases);
         foreach (var canvas in canvases)
         {

@@ -21,6 +21,9 @@ public sealed class UiPainter
     /// <summary>Real pixels to a unit of the canvas being drawn; 0 for a canvas in the world, where it varies.</summary>
     internal float CanvasPixelScale { get; private set; }
 
+    /// <summary>What tint and groups leave of the current graphic's alpha.</summary>
+    internal float Alpha => tint.A;
+
     public void Quad(Rect rect, Color color) => Quad(rect, color, White, WholeTexture);
 
     internal void Quad(Rect rect, Color color, Texture texture, Rect uv)

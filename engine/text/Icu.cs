@@ -1,0 +1,69 @@
+using System.Runtime.InteropServices;
+
+namespace Kessa;
+
+/// <summary>The system's ICU library, as far as bidirectional text needs it.</summary>
+internal sealed unsafe class Icu(nint library, string symbolSuffix)
+{
+    private const int NewestVersion = 99;
+    private const int OldestVersion = 60;
+    private const uint ShapeLetters = 8;
+    private const byte DirectionFromText = 0xFE;
+    private const ushort MirrorBrackets = 2;
+
+    private static readonly Lazy<Icu?> loaded = new(Load);
+
+    public static Icu? Library => loaded.Value;
+
+    /// <summary>Replaces Arabic letters by the forms that join their neighbours. The text is in logical order.</summary>
+    public string Shape(string text)
+    {
+        var shape = (delegate* unmanaged<char*, int, char*, int, uint, int*, int>)Export("u_shapeArabic");
+        var status = 0;
+        fixed (char* source = text, result = new char[text.Length])
+        {
+            var length = shape(source, text.Length, result, text.Length, ShapeLetters, &status);
+            return status > 0 ? text : new string(result, 0, length);
+        }
+    }
+
+    public string Reorder(string line)
+    {
+        var open = (delegate* unmanaged<nint>)Export("ubidi_open");
+        var setParagraph = (delegate* unmanaged<nint, char*, int, byte, byte*, int*, void>)Export("ubidi_setPara");
+        var write = (delegate* unmanaged<nint, char*, int, ushort, int*, int>)Export("ubidi_writeReordered");
+        var close = (delegate* unmanaged<nint, void>)Export("ubidi_close");
+        var status = 0;
+        fixed (char* source = line, result = new char[line.Length])
+        {
+            var paragraph = open();
+            setParagraph(paragraph, source, line.Length, DirectionFromText, null, &status);
+            var length = write(paragraph, result, line.Length, MirrorBrackets, &status);
+            close(paragraph);
+            return status > 0 ? line : new string(result, 0, length);
+        }
+    }
+
+    private static Icu? Load()
+    {
+        foreach (var (file, suffix) in Candidates())
+        {
+            if (NativeLibrary.TryLoad(file, out var library))
+                return new Icu(library, suffix);
+        }
+
+        EngineLog.Warning("The system has no ICU library: right-to-left text is not reordered.");
+        return null;
+    }
+
+    private static IEnumerable<(string File, string Suffix)> Candidates()
+    {
+        if (OperatingSystem.IsWindows())
+            return [("icu.dll", "")];
+        if (OperatingSystem.IsMacOS())
+            return [("libicucore.dylib", "")];
+        return Enumerable.Sequence(NewestVersion, OldestVersion, -1).Select(n => ($"libicuuc.so.{n}", $"_{n}"));
+    }
+
+    private nint Export(string name) => NativeLibrary.GetExport(library, name + symbolSuffix);
+}
