@@ -1,1 +1,3 @@
-return 0;
+using Tarnwick.Desktop;
+
+return Launcher.Run(setup => setup);

@@ -39,5 +39,5 @@ public sealed record Lighting
     public float ShadowStrength { get; init; } = 1;
 
     /// <summary>The part of the world in which shadows fall. The smaller it is, the finer they are.</summary>
-    public Bounds ShadowArea { get; init; } = new(new Vector3(-20, -2, -10), new Vector3(20, 10, 30));
+    public Bounds ShadowArea { get; init; } = new(new Vector3(-10, -3, -4), new Vector3(18, 12, 24));
 }

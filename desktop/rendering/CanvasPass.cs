@@ -1,0 +1,51 @@
+using Silk.NET.OpenGL;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Draws canvases over what is there.</summary>
+internal sealed class CanvasPass(GL gl, GpuAssets assets)
+{
+    private readonly UiDrawList list = new();
+    private readonly Shader shader = new(gl, "canvas");
+    private readonly Sampler sampler = Sampler.Crisp(gl);
+    private readonly VertexArray<UiVertex> stream = new(gl, 2, 2);
+
+    /// <summary>Draws a camera's canvases, or with none those that lie over all cameras.</summary>
+    public void Draw(Camera? camera)
+    {
+        list.Collect(camera);
+        if (list.Vertices.IsEmpty)
+            return;
+        var size = camera is null ? Screen.Size : new Vector2(camera.PixelWidth, camera.PixelHeight);
+        Begin(list.Vertices);
+        foreach (var batch in list.Batches)
+            Draw(batch, size);
+    }
+
+    /// <summary>Draws a speck with each kind of texture that software OpenGL compiles a shader of its own for.</summary>
+    public IEnumerable<Action> Rehearsals() =>
+        from mipmapped in (bool[])[true, false]
+        from width in (int[])[2, 3]
+        from height in (int[])[2, 3]
+        select new Action(() => Rehearse(GpuAssets.Blank(width, height, mipmapped)));
+
+    private void Begin(ReadOnlySpan<UiVertex> vertices)
+    {
+        gl.SetOnTop();
+        shader.Use();
+        stream.Fill(vertices);
+    }
+
+    private void Draw(in UiBatch batch, Vector2 size)
+    {
+        shader.SetObject(new Vector4(size, batch.Texture is RenderTexture ? 1 : 0, 0));
+        assets.Bind(batch.Texture, sampler);
+        gl.DrawArrays(PrimitiveType.Triangles, batch.FirstVertex, (uint)batch.VertexCount);
+    }
+
+    private void Rehearse(Texture texture)
+    {
+        Begin([new(Vector2.Zero, default, 0), new(Vector2.UnitX, default, 0), new(Vector2.UnitY, default, 0)]);
+        Draw(new UiBatch(texture, 0, 3), new Vector2(100));
+    }
+}
