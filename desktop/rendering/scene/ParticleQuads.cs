@@ -27,6 +27,6 @@ internal sealed class ParticleQuads
         var topRight = new Vertex(quad.Center + x + y, up, new Vector2(1, 0), color);
         var bottomRight = new Vertex(quad.Center + x - y, up, new Vector2(1, 1), color);
         var bottomLeft = new Vertex(quad.Center - x - y, up, new Vector2(0, 1), color);
-        vertices.AddRange([topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft]);
+        vertices.AddRange(topLeft, topRight, bottomRight, topLeft, bottomRight, bottomLeft);
     }
 }

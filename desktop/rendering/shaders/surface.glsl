@@ -67,7 +67,7 @@ float sunlight() {
     vec2 within = texel - corner;
     vec2 low = 3.0 - 2.0 * within;
     vec2 high = 1.0 + 2.0 * within;
-    vec2 a = (corner - 2.5 + (2.0 - within) / low) / SHADOW_MAP_SIZE;
+    vec2 a = (corner - 1.5 + (2.0 - within) / low) / SHADOW_MAP_SIZE;
     vec2 b = (corner + 0.5 + within / high) / SHADOW_MAP_SIZE;
     float depth = shadowPoint.z;
     float lit = low.y * (low.x * texture(shadowMap, vec3(a.x, a.y, depth))
