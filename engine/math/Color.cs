@@ -24,6 +24,10 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromVector(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
+    /// <summary>The colour that <see cref="Pack"/> made these bytes of.</summary>
+    public static Color Unpack(uint packed) =>
+        FromVector(new Vector4(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) / 255);
+
     public static Color operator *(Color left, Color right) => FromVector(left.ToVector() * right.ToVector());
 
     public readonly Color WithAlpha(float alpha) => this with { A = alpha };
