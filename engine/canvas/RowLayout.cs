@@ -1,6 +1,6 @@
 namespace Kessa;
 
-/// <summary>Keeps its active children side by side, the row centred in its rectangle. Their heights are their own.</summary>
+/// <summary>Keeps its active children side by side, the row centred in its rectangle. It sets only their x.</summary>
 public sealed class RowLayout(float spacing) : Component, ILateUpdatable
 {
     public void LateUpdate()

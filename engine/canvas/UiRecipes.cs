@@ -18,7 +18,8 @@ public static class UiRecipes
             self.AddChild(name).Place(anchor, position, size);
 
         /// <summary>Adds a child that fills this object's rectangle but for a margin.</summary>
-        public SceneObject AddStretched(string name, float margin = 0) => self.AddChild(name).Stretch(new Insets(margin));
+        public SceneObject AddStretched(string name, float margin = 0) =>
+            self.AddChild(name).Stretch(new Insets(margin));
 
         /// <summary>Puts its pivot at an offset from an anchor of its parent's rectangle.</summary>
         public SceneObject Place(Vector2 anchor, Vector2 position, Vector2 size)
@@ -39,7 +40,7 @@ public static class UiRecipes
             return self;
         }
 
-        /// <summary>Adds an image, sliced if the sprite has a border. It lets the pointer through unless told to block.</summary>
+        /// <summary>Adds an image, sliced if the sprite has a border. Only one that blocks stops the pointer.</summary>
         public UIImage AddImage(Sprite? sprite, Color? color = null, bool blocks = false) => self.Add(new UIImage
         {
             Sprite = sprite,
@@ -59,7 +60,7 @@ public static class UiRecipes
             RaycastTarget = false,
         });
 
-        /// <summary>Makes its rectangle a button for the pointer alone, which tints the graphic already on it.</summary>
+        /// <summary>Makes its rectangle a button for the pointer alone, which tints its graphic.</summary>
         public ButtonBase AddButton(Action clicked)
         {
             (self.Get<Graphic>() ?? self.AddImage(null, Color.Clear)).RaycastTarget = true;

@@ -15,7 +15,8 @@ public static class UiTweens
     private static readonly TweenChannel color = TweenChannel.Of<Graphic>(
         self => self.Color.ToVector(), (self, value) => self.Color = Color.FromVector(value));
 
-    private static readonly TweenChannel alpha = Scalar<Graphic>(self => self.Alpha, (self, value) => self.Alpha = value);
+    private static readonly TweenChannel alpha =
+        Scalar<Graphic>(self => self.Alpha, (self, value) => self.Alpha = value);
 
     private static readonly TweenChannel groupAlpha =
         Scalar<CanvasGroup>(self => self.Alpha, (self, value) => self.Alpha = value);

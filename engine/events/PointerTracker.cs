@@ -42,7 +42,8 @@ internal sealed class PointerTracker(EventSystem system)
         Hover(GraphicRaycaster.HitAt(position));
         if (draggable is null || pointer.Delta == Vector2.Zero)
             return;
-        if (!isDragging && (!pointer.UseDragThreshold || Vector2.Distance(position, pointer.PressPosition) >= DragThreshold))
+        var threshold = pointer.UseDragThreshold ? DragThreshold : 0;
+        if (!isDragging && Vector2.Distance(position, pointer.PressPosition) >= threshold)
             BeginDrag();
         if (isDragging)
             Send<IDragHandler>(draggable, static (to, e) => to.OnDrag(e));

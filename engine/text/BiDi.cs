@@ -17,6 +17,7 @@ public static class BiDi
     {
         if (!text.AsSpan().ContainsAnyInRange(FirstRightToLeft, char.MaxValue) || Icu.Library is not { } icu)
             return text;
-        return string.Join('\n', text.Split('\n').Select(line => line.Length == 0 ? line : icu.Reorder(icu.Shape(line))));
+        var lines = text.Split('\n').Select(line => line.Length == 0 ? line : icu.Reorder(icu.Shape(line)));
+        return string.Join('\n', lines);
     }
 }

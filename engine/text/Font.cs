@@ -43,7 +43,8 @@ public sealed class Font
     internal Typeface MainFace => faces[0].Value;
 
     /// <summary>A font from a file embedded in an assembly, which is read when first needed.</summary>
-    public static Font Embedded(string name, Assembly assembly, string resourceName) => new(name, assembly, resourceName);
+    public static Font Embedded(string name, Assembly assembly, string resourceName) =>
+        new(name, assembly, resourceName);
 
     /// <summary>Whether it draws a character itself. Line breaks, tabs and direction marks count as drawn.</summary>
     public bool HasCharacter(char character) => Rune.TryCreate(character, out var rune)

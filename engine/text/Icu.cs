@@ -15,7 +15,7 @@ internal sealed unsafe class Icu(nint library, string symbolSuffix)
 
     public static Icu? Library => loaded.Value;
 
-    /// <summary>Replaces Arabic letters by the forms that join their neighbours. The text is in logical order.</summary>
+    /// <summary>Replaces Arabic letters, in logical order, by the forms that join their neighbours.</summary>
     public string Shape(string text)
     {
         var shape = (delegate* unmanaged<char*, int, char*, int, uint, int*, int>)Export("u_shapeArabic");

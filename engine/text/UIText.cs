@@ -1,6 +1,6 @@
 namespace Kessa;
 
-/// <summary>Shows a text in its rectangle. Characters are drawn left to right as given; see <see cref="BiDi"/>.</summary>
+/// <summary>Shows a text in its rectangle. It is drawn left to right as given; see <see cref="BiDi"/>.</summary>
 public class UIText : Graphic
 {
     private static readonly TextLayout scratch = new();
@@ -69,7 +69,8 @@ public class UIText : Graphic
     }
 
     private TextSettings Settings => new(
-        font ?? Font.BuiltIn, FontSize, FontStyle, Rect.Rect, Alignment, LineSpacing, Wraps, TruncatesHeight, RichText, BestFit);
+        font ?? Font.BuiltIn, FontSize, FontStyle, Rect.Rect, Alignment, LineSpacing,
+        Wraps, TruncatesHeight, RichText, BestFit);
 
     /// <summary>Lays out another text as this one would show it.</summary>
     public void LayOut(string text, TextLayout into) => into.Fill(text, Settings);

@@ -8,7 +8,8 @@ public static class UiDriving
         public Vector2 ScreenCenter => target.Rect.LocalToScreen(target.Rect.Rect.Center);
 
         /// <summary>Whether a finger on its centre would land on it, or on something below it in the tree.</summary>
-        public bool IsReachable => GraphicRaycaster.HitAt(target.ScreenCenter)?.Transform.IsWithin(target.Transform) ?? false;
+        public bool IsReachable =>
+            GraphicRaycaster.HitAt(target.ScreenCenter)?.Transform.IsWithin(target.Transform) ?? false;
     }
 
     extension(TestApp app)
@@ -18,7 +19,11 @@ public static class UiDriving
         {
             var point = target.ScreenCenter;
             if (!target.IsReachable || !new Rect(Vector2.Zero, Screen.Size).Contains(point))
-                throw new InvalidOperationException($"\"{target}\" is out of reach at {point}, which hits \"{GraphicRaycaster.HitAt(point)}\".");
+            {
+                throw new InvalidOperationException(
+                    $"\"{target}\" is out of reach at {point}, which hits \"{GraphicRaycaster.HitAt(point)}\".");
+            }
+
             app.Click(point);
         }
 

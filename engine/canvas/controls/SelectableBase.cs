@@ -1,6 +1,6 @@
 namespace Kessa;
 
-/// <summary>A control: it can be hovered, pressed, selected and reached by the arrow keys, and shows its state.</summary>
+/// <summary>A control: it is hovered, pressed, selected and reached by arrow keys, and shows its state.</summary>
 public class SelectableBase : Component, IAnimated, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler,
     IPointerUpHandler, ISelectHandler, IDeselectHandler, IMoveHandler
 {

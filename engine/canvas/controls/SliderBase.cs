@@ -43,7 +43,9 @@ public class SliderBase : SelectableBase, IDragHandler, IPotentialDragHandler
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (pointer.Button == PointerButton.Left && IsUsable && Track.FractionAt(pointer.Position, grip) is { } fraction)
+        if (pointer.Button != PointerButton.Left || !IsUsable)
+            return;
+        if (Track.FractionAt(pointer.Position, grip) is { } fraction)
             NormalizedValue = fraction;
     }
 

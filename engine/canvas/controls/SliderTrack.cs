@@ -8,7 +8,7 @@ public enum SliderDirection
     TopToBottom,
 }
 
-/// <summary>A slider's geometry: how its fill and handle show a fraction, and which fraction the pointer means.</summary>
+/// <summary>A slider's geometry: how its fill and handle show a fraction, and which one the pointer means.</summary>
 public readonly record struct SliderTrack(RectTransform? Fill, RectTransform? Handle, SliderDirection Direction)
 {
     /// <summary>0 for x, 1 for y.</summary>

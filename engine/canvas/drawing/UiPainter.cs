@@ -18,7 +18,7 @@ public sealed class UiPainter
 
     internal UiPainter(UiDrawList list) => this.list = list;
 
-    /// <summary>Real pixels to a unit of the canvas being drawn; 0 for a canvas in the world, where it varies.</summary>
+    /// <summary>Real pixels to a unit of the canvas being drawn; 0 for one in the world, where it varies.</summary>
     internal float CanvasPixelScale { get; private set; }
 
     /// <summary>What tint and groups leave of the current graphic's alpha.</summary>

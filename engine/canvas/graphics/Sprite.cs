@@ -1,6 +1,6 @@
 namespace Kessa;
 
-/// <summary>A picture for the canvas. Its border, in pixels, is the part that a sliced image does not stretch.</summary>
+/// <summary>A picture for the canvas. Its border, in pixels, is what a sliced image does not stretch.</summary>
 public sealed class Sprite(Texture texture, Insets border = default)
 {
     /// <summary>On a canvas with this many reference pixels per unit, a sprite's pixel is one canvas unit.</summary>
@@ -20,7 +20,8 @@ public sealed class Sprite(Texture texture, Insets border = default)
         var length = Math.Max(0, (int)(texture.Width - border.Left - border.Right));
         for (var row = (int)border.Top; row < texture.Height - border.Bottom; row++)
         {
-            if (texture.Pixels.AsSpan((row * texture.Width + (int)border.Left) * 4, length * 4).ContainsAnyExcept((byte)0))
+            var start = row * texture.Width + (int)border.Left;
+            if (texture.Pixels.AsSpan(start * 4, length * 4).ContainsAnyExcept((byte)0))
                 return false;
         }
 

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kessa;
 
-/// <summary>One way of drawing a glyph: its pixels to the em, its growth in ems, and its start within a pixel.</summary>
+/// <summary>One way of drawing a glyph: pixels to the em, growth in ems, and its start within a pixel.</summary>
 internal readonly record struct GlyphLook(Glyph Glyph, float PixelSize, float Growth, bool IsItalic, float Phase);
 
 /// <summary>Where a drawn glyph lies in the atlas, and the pixels it covers around the pen.</summary>
@@ -63,17 +63,19 @@ internal static class GlyphAtlas
         var page = pages[pageIndex];
         page.Paint(canvas =>
         {
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Translate(place.Left - box.Left, place.Top - box.Top);
             canvas.DrawPath(outline, paint);
             if (growth <= 0)
                 return;
             paint.Style = SKPaintStyle.Stroke;
+            paint.StrokeJoin = SKStrokeJoin.Round;
             paint.StrokeWidth = 2 * growth;
             canvas.DrawPath(outline, paint);
         });
 
-        var uv = new Rect(new Vector2(place.Left, place.Bottom) / PageSize, new Vector2(place.Right, place.Top) / PageSize);
+        var uv = new Rect(
+            new Vector2(place.Left, place.Bottom) / PageSize, new Vector2(place.Right, place.Top) / PageSize);
         return new GlyphImage(page, uv, new Rect(new(box.Left, -box.Bottom), new(box.Right, -box.Top)));
     }
 

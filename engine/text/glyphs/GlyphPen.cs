@@ -35,17 +35,19 @@ internal readonly struct GlyphPen
 
         var resting = painter.CanvasPixelScale > 0 ? layout.FontSize * painter.CanvasPixelScale : WorldPixelSize;
         var step = MathF.Round(MathF.Log2(Math.Max(right.Length(), up.Length()) / resting) * SizesPerDoubling);
-        pixelSize = Math.Min(resting * float.Exp2(Math.Max(step, SmallestStep) / SizesPerDoubling), GlyphAtlas.MaxPixelSize);
+        var magnification = float.Exp2(Math.Max(step, SmallestStep) / SizesPerDoubling);
+        pixelSize = Math.Min(resting * magnification, GlyphAtlas.MaxPixelSize);
         pixelsPerUnit = pixelSize / layout.FontSize;
         snaps = (right / pixelSize - Vector2.UnitX).Length() + (up / pixelSize - Vector2.UnitY).Length() < 0.002f;
         toGrid = Vector2.Round(pivot * Screen.PixelScale) - pivot * Screen.PixelScale;
     }
 
-    /// <summary>Draws the letters, in the colours that their tags give them or else in <paramref name="color"/>.</summary>
+    /// <summary>Draws the letters, in a colour that their tags may override.</summary>
     public void DrawLetters(Color color) => Draw(color, growth: 0, Vector2.Zero, obeysTags: true);
 
     /// <summary>Draws the letters' shapes in one colour, grown on every side and moved, both in ems.</summary>
-    public void DrawSilhouette(Color color, float growth, Vector2 offset) => Draw(color, growth, offset, obeysTags: false);
+    public void DrawSilhouette(Color color, float growth, Vector2 offset) =>
+        Draw(color, growth, offset, obeysTags: false);
 
     private void Draw(Color color, float growth, Vector2 offset, bool obeysTags)
     {

@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Kessa;
 
-/// <summary>Reads pair kerning, in font units, from an OpenType positioning table (GPOS), which Skia does not apply.</summary>
+/// <summary>Reads pair kerning, in font units, from the OpenType GPOS table, which Skia does not apply.</summary>
 internal sealed class KerningTable
 {
     private const int PairLookup = 2;
@@ -28,8 +28,9 @@ internal sealed class KerningTable
         return kerning;
     }
 
-    private int LookUp(int left, int right) => lookups.Sum(subtables =>
-        subtables.Select(subtable => Adjustment(subtable, left, right)).FirstOrDefault(found => found is not null) ?? 0);
+    private int LookUp(int left, int right) => lookups.Sum(subtables => subtables
+        .Select(subtable => Adjustment(subtable, left, right))
+        .FirstOrDefault(found => found is not null) ?? 0);
 
     private IEnumerable<int> KerningLookups()
     {

@@ -31,7 +31,8 @@ internal sealed class Typeface
         using var file = assembly.GetManifestResourceStream(resourceName)
             ?? throw new FileNotFoundException($"{assembly.GetName().Name} embeds no font \"{resourceName}\".");
         using var data = SKData.Create(file);
-        return new Typeface(SKTypeface.FromData(data) ?? throw new InvalidDataException($"\"{resourceName}\" is no font."));
+        var typeface = SKTypeface.FromData(data) ?? throw new InvalidDataException($"\"{resourceName}\" is no font.");
+        return new Typeface(typeface);
     }
 
     public Glyph GlyphOf(Rune rune)

@@ -44,7 +44,8 @@ internal sealed partial class RichTextReader
 
     private static Color? ParseColor(ReadOnlySpan<char> text)
     {
-        if (text is not ['#', .. { Length: 6 or 8 } digits] || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
+        if (text is not ['#', .. { Length: 6 or 8 } digits]
+            || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
             return null;
         return digits.Length == 6 ? Kessa.Color.Hex(bits) : Kessa.Color.Hex(bits >> 8).WithAlpha((bits & 255) / 255f);
     }

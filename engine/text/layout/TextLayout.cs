@@ -3,8 +3,9 @@ using System.Text;
 
 namespace Kessa;
 
-/// <summary>One line of a layout: its characters from Start up to End, without the break or space that ended it.</summary>
-public readonly record struct TextLine(int Start, int End, float Width, float Left = 0, float Top = 0, float Height = 0);
+/// <summary>A line: the characters from Start up to End, without the break or space that ended it.</summary>
+public readonly record struct TextLine(
+    int Start, int End, float Width, float Left = 0, float Top = 0, float Height = 0);
 
 /// <summary>
 /// Where each character of a text stands in its rectangle's space. There is always a line, and filling a layout again
@@ -87,7 +88,8 @@ public sealed class TextLayout
             width = Math.Max(width, line.Width);
         }
 
-        Size = new Vector2(width, settings.Font.MainFace.LineHeight * FontSize * (1 + (lines.Count - 1) * settings.LineSpacing));
+        var lineHeight = settings.Font.MainFace.LineHeight * FontSize;
+        Size = new Vector2(width, lineHeight * (1 + (lines.Count - 1) * settings.LineSpacing));
     }
 
     private void ChooseGlyphs(string text, in TextSettings settings)
@@ -110,7 +112,7 @@ public sealed class TextLayout
         }
     }
 
-    /// <summary>Ends a line at a line feed, else at the last space that fits, else inside a word too long for it.</summary>
+    /// <summary>Ends a line at a line feed, else at the last space that fits, else inside a word.</summary>
     private TextLine TakeLine(string text, ref int start, float room)
     {
         var line = new TextLine(start, start, 0);

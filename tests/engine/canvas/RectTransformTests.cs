@@ -97,7 +97,8 @@ public sealed class RectTransformTests : CanvasFixture
     {
         var row = Box(500, 500).Owner;
         row.Add(new RowLayout(spacing: 10));
-        var cells = new[] { 100, 70, 50 }.Select(width => row.AddRect("Cell", Anchor.Left, default, new(width))).ToArray();
+        int[] widths = [100, 70, 50];
+        var cells = widths.Select(width => row.AddRect("Cell", Anchor.Left, default, new(width))).ToArray();
         cells[1].SetActive(false);
 
         App.Step();

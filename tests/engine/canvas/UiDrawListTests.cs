@@ -8,7 +8,8 @@ public sealed class UiDrawListTests : CanvasFixture
     public void Canvases_are_drawn_by_camera_and_order_and_hit_in_reverse()
     {
         var camera = new SceneObject("Camera").Add<Camera>();
-        var (high, low, overlay) = (Cover(5, camera, Color.Red), Cover(1, camera, Color.Black), Cover(-9, null, Color.White));
+        var (high, low) = (Cover(5, camera, Color.Red), Cover(1, camera, Color.Black));
+        var overlay = Cover(-9, null, Color.White);
 
         Assert.Equal([Color.Black.Pack(), Color.Red.Pack()], Drawn(camera).Select(vertex => vertex.Color).Distinct());
         Assert.Equal([Color.White.Pack()], Drawn().Select(vertex => vertex.Color).Distinct());
@@ -133,6 +134,6 @@ public sealed class UiDrawListTests : CanvasFixture
         }
     }
 
-    private static float AreaOf(UiVertex[] triangles) => triangles.Chunk(3).Sum(corners =>
-        Math.Abs(Vector2.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position)) / 2);
+    private static float AreaOf(UiVertex[] triangles) => triangles.Chunk(3).Sum(each =>
+        Math.Abs(Vector2.Cross(each[1].Position - each[0].Position, each[2].Position - each[0].Position)) / 2);
 }

@@ -90,7 +90,8 @@ public sealed class EventSystemTests : CanvasFixture
         Assert.Equal(["Composition ni/ni", "Text に/", "KeyDown /", "KeyDown /", "submit", "deselect"], heard);
     }
 
-    private sealed class Presses(List<string> heard) : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+    private sealed class Presses(List<string> heard)
+        : Component, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
     {
         public void OnPointerDown(PointerEvent pointer) => heard.Add("down");
 

@@ -34,8 +34,12 @@ public sealed class TextTests : CanvasFixture
     [InlineData("0\n\n0\n", "0||0|")]
     [InlineData("<i>00000</i>", "<i>00000</i>")]
     [InlineData("", "")]
-    public void Lines_break_at_feeds_then_spaces_then_anywhere(string text, string lines) =>
-        Assert.Equal(lines, string.Join('|', Show(text, 5 * zero).Layout.Lines.Select(line => text[line.Start..line.End])));
+    public void Lines_break_at_feeds_then_spaces_then_anywhere(string text, string lines)
+    {
+        var layout = Show(text, 5 * zero).Layout;
+
+        Assert.Equal(lines, string.Join('|', layout.Lines.Select(line => text[line.Start..line.End])));
+    }
 
     [Theory]
     [InlineData(TextAlignment.TopLeft, 0, 1)]
@@ -86,7 +90,8 @@ public sealed class TextTests : CanvasFixture
 
         var quads = Drawn().Chunk(6).Select(quad => quad[0]).ToArray();
 
-        Assert.Equal([0xFFFF0000, 0xFFFF0000, 0xFF000000, 0xFF000000, 0xFF0000FF, 0xFFFFFFFF], quads.Select(q => q.Color));
+        Assert.Equal(
+            [0xFFFF0000, 0xFFFF0000, 0xFF000000, 0xFF000000, 0xFF0000FF, 0xFFFFFFFF], quads.Select(quad => quad.Color));
         AssertNear(new(0, -20), quads[0].Position - quads[2].Position);
         AssertNear(new(-10, -10), quads[2].Position - quads[4].Position);
     }
