@@ -31,6 +31,9 @@ public sealed class SceneObject : EngineObject
 
     public Scene Scene { get; internal set; }
 
+    /// <summary>The template that it is the root of an instance of.</summary>
+    public Template? Template { get; internal init; }
+
     public SceneObject? Parent => Transform.Parent?.Owner;
 
     public IReadOnlyList<Component> Components => components;

@@ -31,7 +31,7 @@ public sealed class Template(string name, Action<SceneObject> recipe)
 
     private SceneObject Build(Scene scene, SceneObject? parent)
     {
-        var root = new SceneObject(name, scene, parent, held: true);
+        var root = new SceneObject(name, scene, parent, held: true) { Template = this };
         recipe(root);
         return root;
     }

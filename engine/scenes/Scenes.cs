@@ -13,10 +13,13 @@ public static class Scenes
         loaded.Clear();
         operations.Clear();
         active = persistent = null;
-        SceneLoaded = null;
+        SceneLoaded = SceneUnloaded = null;
     });
 
     public static event Action<Scene>? SceneLoaded;
+
+    /// <summary>Raised when its objects have been destroyed.</summary>
+    public static event Action<Scene>? SceneUnloaded;
 
     public static IReadOnlyList<Scene> Loaded => loaded;
 
@@ -109,6 +112,8 @@ public static class Scenes
         if (active == scene)
             active = null;
         scene.Unload();
+        if (SceneUnloaded is { } handlers)
+            Guard.Run(handlers, scene);
         return scene;
     }
 }

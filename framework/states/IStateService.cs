@@ -5,6 +5,12 @@ namespace Vantor.States;
 [ServiceInitializationConfiguration(FailCoreInitializationOnServiceInitializationFail = true)]
 public interface IStateService : ICoreService
 {
+    event Action? StartSucceeded;
+
+    event StateSwitchAction? ActiveStateChanged;
+
+    event Action? StateWasLoaded;
+
     void StartUp();
 
     void ShutDown(Action? callback);

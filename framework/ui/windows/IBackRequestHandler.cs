@@ -1,6 +1,6 @@
 namespace Vantor.UI;
 
-/// <summary>A window that answers the back key itself while it has the focus.</summary>
+/// <summary>A window that, while focused, takes the back key for itself.</summary>
 public interface IBackRequestHandler
 {
     void ProcessBackRequest();

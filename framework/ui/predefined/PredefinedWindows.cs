@@ -1,0 +1,27 @@
+namespace Vantor.UI.PredefinedWindows;
+
+/// <summary>The windows that the framework itself uses; each is none when no such window is registered.</summary>
+public interface IPredefinedWindows
+{
+    ILoadingWindow? LoadingWindow { get; }
+
+    IMessageDialog? MessageDialog { get; }
+
+    IMessageDialogWindow? MessageDialogWindow { get; }
+
+    IWindow? ActivityWindow { get; }
+}
+
+/// <summary>Finds the predefined windows among the registered ones by their interface.</summary>
+public sealed class PredefinedWindows : DefinedWindows.IDefinedWindows
+{
+    public ILoadingWindow? LoadingWindow => Find<ILoadingWindow>();
+
+    public IMessageDialog? MessageDialog => MessageDialogWindow as IMessageDialog;
+
+    public IMessageDialogWindow? MessageDialogWindow => Find<IMessageDialogWindow>();
+
+    public IWindow? ActivityWindow => Find<IActivityWindow>();
+
+    private static T? Find<T>() where T : class => Core.GetService<IUIService>()?.GetWindow<T>();
+}
