@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Vantor.Worker;
 
-/// <summary>Runs tasks one after another, and drops waiting tasks that later ones make pointless.</summary>
+/// <summary>Runs tasks one after another, and aborts waiting tasks that later ones make pointless.</summary>
 public class Worker<T>
     where T : Task
 {
@@ -95,19 +95,26 @@ public class Worker<T>
     private T? TakeNextTask()
     {
         // A task and its undoing; then A, B, A, of which only the last counts.
-        DropPairs(first => first.Next?.Value.WouldCancel(first.Value) == true);
-        DropPairs(first => first.Next?.Next?.Value.IsTheSameAs(first.Value) == true);
-        return tasks.Count > 0 ? tasks.Dequeue() : null;
+        var dropped = new List<T>();
+        DropPairs(first => first.Next?.Value.WouldCancel(first.Value) == true, dropped);
+        DropPairs(first => first.Next?.Next?.Value.IsTheSameAs(first.Value) == true, dropped);
+        if (dropped.Count == 0)
+            return tasks.Dequeue();
+
+        // Whoever waits for these may lock the worker or change the queue, so the caller has to look again.
+        dropped.ForEach(task => task.Abort());
+        return null;
     }
 
     /// <summary>Drops each matching task together with the one behind it, until none matches.</summary>
-    private void DropPairs(Predicate<LinkedListNode<T>> beginsPair)
+    private void DropPairs(Predicate<LinkedListNode<T>> beginsPair, List<T> dropped)
     {
         for (var node = tasks.List.First; node is not null;)
         {
             if (beginsPair(node))
             {
-                tasks.List.Remove(node.Next!);
+                dropped.AddRange([node.Value, node.Next!.Value]);
+                tasks.List.Remove(node.Next);
                 tasks.List.Remove(node);
                 node = tasks.List.First;
             }
