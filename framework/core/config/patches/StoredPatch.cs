@@ -16,7 +16,7 @@ internal static class StoredPatch
     public static string CounterText => Read(LastCounterPatchFilename);
 
     public static bool IsSameAs(string patchText) =>
-        Exists && Preferences.GetString(LastPatchIdKey, "") == GetChecksum(patchText);
+        Preferences.GetString(LastPatchIdKey, "") == GetChecksum(patchText) && Text == patchText;
 
     public static void Store(string patchText, string counterPatchText)
     {
@@ -24,7 +24,10 @@ internal static class StoredPatch
         {
             FileUtility.WriteTextFile(LastCounterPatchFilename, counterPatchText, ConfigTargetDirectory);
             FileUtility.WriteTextFile(LastPatchFilename, patchText, ConfigTargetDirectory);
-            Remember(GetChecksum(patchText), GetConfigHash());
+
+            // A write that is denied access logs that and returns.
+            if (Text == patchText)
+                Remember(GetChecksum(patchText), GetConfigHash());
         }
         catch (IOException)
         {

@@ -1,0 +1,50 @@
+namespace Vantor.Tests.Configuration;
+
+public class RemoteConfigTests
+{
+    private const string Config = """
+        {"servicesFacade": {"servicesConfig": {"pluginsServiceType": "Vantor.Tests.Configuration.RemoteConfigTests+Plugins"}}}
+        """;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_plugins_service_brings_its_patch_and_hears_of_a_changed_configuration(bool changed)
+    {
+        var digest = ConfigTools.GetChecksum(changed ? "another text" : Config);
+        using var app = new TestCore(
+            Config, [typeof(Plugins)], content => content.Add(BuildResources.ConfigHashPath, () => digest));
+
+        Assert.Equal(10, SampleNode.Read().x);
+        Assert.Equal(changed ? "core_config_hash_mismatch" : null, Core.Require<Plugins>().Tracked);
+    }
+
+    [Fact]
+    public void Without_a_configuration_the_framework_warns_and_starts_on_its_defaults()
+    {
+        using var app = new TestCore("");
+
+        Assert.True(Core.IsInitialized);
+        Assert.Contains("Local config not found", app.Warnings);
+    }
+
+    public sealed class Plugins : CoreService, IPluginsService, IPluginsConfig, IPluginsTracking
+    {
+        public event Action? Initialized;
+
+        public string? Tracked { get; private set; }
+
+        IPluginsConfig IPluginsService.Config => this;
+
+        public IPluginsTracking Tracking => this;
+
+        public string GetParameter(string key, string defaultValue) =>
+            key == "CORE_CONFIG_DIFF" ? """{"sample": {"x": 10}}""" : defaultValue;
+
+        public void TrackEvent(string eventName) => Tracked = eventName;
+
+        protected override void Initialize() => Initialized?.Invoke();
+
+        protected override void Deinitialize() { }
+    }
+}

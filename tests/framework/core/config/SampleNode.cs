@@ -1,0 +1,29 @@
+namespace Vantor.Tests.Configuration;
+
+/// <summary>A node with a field of every shape that a patch treats differently.</summary>
+public sealed class SampleNode : ConfigNode
+{
+    public int x = -1;
+    public int y = -1;
+    public string? name = "default";
+    public Vector2 point;
+    public int[] array = [];
+    public List<Part> parts = [];
+    public Dictionary<DayOfWeek, int> hours = [];
+    public Part? part;
+    public bool isFrozen;
+
+    public override string Key => "sample";
+
+    public override bool WantsExternalUpdates => !isFrozen;
+
+    public static SampleNode Read() => Core.Config.GetDeserializedPropertyTree<SampleNode>("sample");
+
+    public class Part
+    {
+        public int size;
+        public int weight;
+    }
+
+    public sealed class SpecialPart : Part;
+}

@@ -1,0 +1,53 @@
+namespace Vantor.Tests.Startup;
+
+/// <summary>A service that writes its starts and stops into <see cref="Journal"/>.</summary>
+public abstract class Probe : CoreService
+{
+    static Probe() => StaticState.OnReset(Journal.Clear);
+
+    public static List<string> Journal { get; } = [];
+
+    protected override void Initialize() => Journal.Add($"+{GetType().Name}");
+
+    protected override void Deinitialize() => Journal.Add($"-{GetType().Name}");
+}
+
+[ServiceTypeKey("servicesFacade/servicesConfig/greeter", "Vantor.Tests.Startup.Greeter")]
+public interface IGreeter : ICoreService;
+
+[RequiredServices]
+public sealed class Greeter : Probe, IGreeter;
+
+[RequiredServices]
+[FormerlyKnownAs("Old.Greeter")]
+public sealed class OtherGreeter : Probe, IGreeter;
+
+public sealed class Plain : Probe;
+
+[RequiredServices]
+public sealed class Independent : Probe;
+
+[RequiredServices(typeof(IGreeter))]
+[InitializeAfterServices(typeof(Independent), typeof(IPluginsService))]
+public sealed class Needy : Probe;
+
+[InitializeAfterServices(typeof(Hen))]
+public sealed class Egg : Probe;
+
+[RequiredServices(typeof(Egg))]
+public sealed class Hen : Probe;
+
+/// <summary>A service whose start and stop end when the test says so.</summary>
+public class Slow : AsyncCoreService
+{
+    public Action<bool>? FinishStart { get; private set; }
+
+    public Action? FinishStop { get; private set; }
+
+    protected override void Initialize(Action<bool> onFinished) => FinishStart = onFinished;
+
+    protected override void Deinitialize(Action onFinished) => FinishStop = onFinished;
+}
+
+[ServiceInitializationConfiguration(FailCoreInitializationOnServiceInitializationFail = true)]
+public sealed class Vital : Slow;

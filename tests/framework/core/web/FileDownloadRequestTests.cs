@@ -1,0 +1,105 @@
+using Vantor.Kessa;
+using Vantor.Utility;
+using Vantor.Web;
+
+namespace Vantor.Tests.Web;
+
+public sealed class FileDownloadRequestTests : IDisposable
+{
+    private readonly TestCore app = new("{}", typeof(PulsorHostService));
+    private readonly LoopbackServer server;
+    private readonly FileDownloadRequest download;
+    private readonly List<string> events = [];
+
+    public FileDownloadRequestTests()
+    {
+        server = new LoopbackServer(app);
+        download = new FileDownloadRequest(server.Url("files/clip.bin?v=2"), TargetDirectory.Cache)
+        {
+            DispatchEventsInMainThread = true,
+        };
+        download.Succeded += () => events.Add("succeeded");
+        download.Failed += () => events.Add("failed");
+        download.Executed += () => events.Add("executed");
+    }
+
+    public void Dispose()
+    {
+        server.Dispose();
+        app.Dispose();
+    }
+
+    [Fact]
+    public void A_file_arrives_with_progress_under_the_name_in_its_address()
+    {
+        List<float> progress = [];
+        download.DownloadProgressChangedTo += progress.Add;
+
+        download.StartDownload();
+        server.Receive();
+        server.Answer("200 OK", "ab", length: 4);
+        app.AwaitOutside(() => progress.Contains(0.5f));
+        server.Send("cd");
+
+        Assert.Equal(["succeeded", "executed"], Outcome());
+        Assert.Equal(1, progress[^1]);
+        Assert.Equal("abcd", FileUtility.ReadTextFile("clip.bin", TargetDirectory.Cache));
+    }
+
+    [Theory]
+    [InlineData("404 Not Found", false, 400)]
+    [InlineData("503 Service Unavailable", false, 500)]
+    [InlineData("200 OK", false, 400)]
+    [InlineData("200 OK", true, 401)]
+    public void A_download_that_fails_breaks_off_or_is_cancelled_leaves_the_old_file(string status, bool cancel, int code)
+    {
+        FileUtility.WriteTextFile("clip.bin", "old", TargetDirectory.Cache);
+        download.OverwriteIfExists = true;
+
+        download.StartDownload();
+        server.Receive();
+        server.Answer(status, "half", length: 8);
+        if (cancel)
+            download.CancelDownload();
+        else
+            server.HangUp();
+
+        Assert.Equal(["failed", "executed"], Outcome());
+        Assert.Equal((true, code), (download.Completed, download.StatusCode));
+        Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(app.Folders.Cache))));
+    }
+
+    [Fact]
+    public void An_existing_file_is_refused_before_any_transfer()
+    {
+        FileUtility.WriteTextFile("clip.bin", "old", TargetDirectory.Cache);
+
+        download.StartDownload();
+
+        Assert.Equal(["failed", "executed"], events);
+        Assert.Equal(FileDownloaderStatusCode.FileAlreadyExist, download.StatusCode);
+    }
+
+    [Theory]
+    [InlineData(@"http://host/a/..\..\evil", "evil")]
+    [InlineData("http://host/..%2F..%2Fevil", "..%2F..%2Fevil")]
+    [InlineData("http://host/C:evil", "evil")]
+    [InlineData("http://host/good?next=/../../evil", "good")]
+    [InlineData("http://host/a/..", null)]
+    [InlineData("http://host/a/", null)]
+    public void A_name_taken_from_an_address_stays_in_the_folder(string url, string? name)
+    {
+        if (name is null)
+            Assert.Throws<ArgumentException>(Destination);
+        else
+            Assert.Equal(Path.Combine(app.Folders.Cache, name), Destination());
+
+        string Destination() => new FileDownloadRequest(url, TargetDirectory.Cache).DestinationPath;
+    }
+
+    private List<string> Outcome()
+    {
+        app.AwaitOutside(() => events.Count == 2);
+        return events;
+    }
+}
