@@ -27,7 +27,9 @@ public static partial class Core
     /// <summary>Whether there is a service, started or not, that <typeparamref name="T"/> identifies.</summary>
     public static bool Has<T>() where T : class => initializer.GetPublished<T>() is not null;
 
-    /// <summary>The first service, in start order, that is a <typeparamref name="T"/>; null when there is none.</summary>
+    /// <summary>
+    /// The first service, in start order, that is a <typeparamref name="T"/>; null when there is none.
+    /// </summary>
     public static T? GetService<T>() where T : class => initializer.GetService<T>();
 
     /// <summary>The service that a caller cannot do without.</summary>

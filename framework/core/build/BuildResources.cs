@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Vantor;
 
-/// <summary>The three texts that a build hands the framework: its configuration, that text's digest, its platform.</summary>
+/// <summary>
+/// The three texts that a build hands the framework: its configuration, that text's digest, its platform.
+/// </summary>
 public static class BuildResources
 {
     public const string ConfigPath = "Core/config";

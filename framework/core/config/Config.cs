@@ -3,7 +3,9 @@ using Vantor.Utility;
 
 namespace Vantor;
 
-/// <summary>The whole configuration. It hands out one typed object per node, and patches that object in place.</summary>
+/// <summary>
+/// The whole configuration. It hands out one typed object per node, and patches that object in place.
+/// </summary>
 public sealed class Config : PropertyTree
 {
     private readonly Dictionary<PropertyTree, WeakReference<object>> deserialized = [];
@@ -43,7 +45,9 @@ public sealed class Config : PropertyTree
     public T? DeserializePropertyTree<T>(PropertyTree tree) where T : class =>
         (T?)DeserializePropertyTree(tree, typeof(T));
 
-    /// <summary>The object of a subtree, the same one for as long as somebody holds it; null when it is broken.</summary>
+    /// <summary>
+    /// The object of a subtree, the same one for as long as somebody holds it; null when it is broken.
+    /// </summary>
     public object? DeserializePropertyTree(PropertyTree tree, Type type) => Read(tree, type, out _);
 
     /// <summary>Merges a patch into the tree and into the objects that were handed out.</summary>

@@ -150,7 +150,9 @@ public static class ConfigTools
         }
     }
 
-    /// <summary>What undoes the stored patch: an empty tree when there is none, null when that cannot be told.</summary>
+    /// <summary>
+    /// What undoes the stored patch: an empty tree when there is none, null when that cannot be told.
+    /// </summary>
     private static PropertyTree? LoadCounterPatch()
     {
         if (!StoredPatch.IsInForce)

@@ -28,7 +28,9 @@ public interface IPulsorHostService : ICoreService
     /// <summary>Stops the latest timer of a callback.</summary>
     void CancelInvokeAfter(Action callback);
 
-    /// <summary>Takes the routine's first step inside the call. Answers null while the service is not running.</summary>
+    /// <summary>
+    /// Takes the routine's first step inside the call. Answers null while the service is not running.
+    /// </summary>
     Routine? StartCoroutine(IEnumerator routine);
 
     /// <summary>Starts a routine and calls back after its end, unless it is stopped first.</summary>

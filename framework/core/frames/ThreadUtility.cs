@@ -32,13 +32,16 @@ public static class ThreadUtility
         {
             Log.Warning(
                 "The main thread dispatcher method was never called. Make sure that the method "
-                + "ThreadUtility.InvokeAwaitingCallbacks is invoked, or that PulsorHost service is installed for Kessa.");
+                + "ThreadUtility.InvokeAwaitingCallbacks is invoked, or that PulsorHost service is installed for "
+                + "Kessa.");
         }
 
         callback();
     }
 
-    /// <summary>Runs all that is queued, in order. What a callback throws is passed on after the others have run.</summary>
+    /// <summary>
+    /// Runs all that is queued, in order. What a callback throws is passed on after the others have run.
+    /// </summary>
     public static void InvokeAwaitingCallbacks()
     {
         wasDispatched = true;

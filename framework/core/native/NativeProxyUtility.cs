@@ -14,8 +14,9 @@ public static class NativeProxyUtility
         nativeProxyParent = null;
     });
 
-    public static SceneObject NativeProxyParent =>
-        nativeProxyParent.Exists() ? nativeProxyParent : nativeProxyParent = Scenes.Persistent.Add(NativeProxyParentName);
+    public static SceneObject NativeProxyParent => nativeProxyParent.Exists()
+        ? nativeProxyParent
+        : nativeProxyParent = Scenes.Persistent.Add(NativeProxyParentName);
 
     public static T? GetNativeProxy<T>(string name) where T : Component =>
         proxies.GetValueOrDefault((typeof(T), name)) is T { IsAlive: true } proxy ? proxy : null;

@@ -40,7 +40,7 @@ public abstract class AsyncCoreService : IAsyncCoreService
         Deinitialize(FinishDeinitialization);
     }
 
-    /// <param name="onFinished">To be called exactly once, on the main thread, with whether the start succeeded.</param>
+    /// <param name="onFinished">To be called exactly once, on the main thread, with whether it started.</param>
     protected abstract void Initialize(Action<bool> onFinished);
 
     /// <param name="onFinished">To be called exactly once, on the main thread.</param>

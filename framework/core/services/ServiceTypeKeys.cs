@@ -26,7 +26,9 @@ public static class ServiceTypeKeys
         Audio, Assets, Adverts,
     ];
 
-    /// <summary>A key's place in discovery, which keeps the start order independent of how the code is compiled.</summary>
+    /// <summary>
+    /// A key's place in discovery, which keeps the start order independent of how the code is compiled.
+    /// </summary>
     internal static int RankOf(string key) =>
         Array.IndexOf(discoveryOrder, key) is >= 0 and var rank ? rank : discoveryOrder.Length;
 }

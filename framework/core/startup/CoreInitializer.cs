@@ -2,7 +2,9 @@ using Vantor.Utility;
 
 namespace Vantor.Initialization;
 
-/// <summary>The container behind <see cref="Core"/>: it starts the services one at a time and stops them in reverse.</summary>
+/// <summary>
+/// The container behind <see cref="Core"/>: it starts the services one at a time and stops them in reverse.
+/// </summary>
 internal sealed class CoreInitializer
 {
     private readonly Dictionary<Type, ICoreService> published = [];

@@ -3,7 +3,9 @@ using Vantor.Utility;
 
 namespace Vantor.Initialization;
 
-/// <summary>One discovered service: its class, what it declares, and the starting and stopping of its instance.</summary>
+/// <summary>
+/// One discovered service: its class, what it declares, and the starting and stopping of its instance.
+/// </summary>
 /// <param name="serviceIdentifyingType">The type under which <see cref="Core"/> publishes it.</param>
 internal sealed class CoreServiceInitializer(Type serviceType, Type serviceIdentifyingType)
 {
@@ -88,7 +90,8 @@ internal sealed class CoreServiceInitializer(Type serviceType, Type serviceIdent
     public override string ToString() => $"{serviceType} - {GetType().Name}";
 
     private T? Declared<T>() where T : Attribute =>
-        serviceType.GetCustomAttribute<T>(inherit: false) ?? serviceIdentifyingType.GetCustomAttribute<T>(inherit: false);
+        serviceType.GetCustomAttribute<T>(inherit: false)
+        ?? serviceIdentifyingType.GetCustomAttribute<T>(inherit: false);
 
     private void OnInitialized(bool succeeded)
     {

@@ -34,7 +34,8 @@ internal static class ServiceDiscovery
         type.GetCustomAttribute<ServiceTypeKeyAttribute>(inherit: false)!;
 
     private static Type IdentityOf(Type type) =>
-        Array.Find(type.GetInterfaces(), each => each.IsDefined(typeof(ServiceIdentifyingTypeAttribute), false)) ?? type;
+        Array.Find(type.GetInterfaces(), each => each.IsDefined(typeof(ServiceIdentifyingTypeAttribute), false))
+        ?? type;
 
     private static Type? ChooseClass(ServiceTypeKeyAttribute key, Config config)
     {

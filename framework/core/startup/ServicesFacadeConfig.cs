@@ -22,7 +22,9 @@ public sealed class ServicesFacadeConfig : ConfigNode
 
     public override string Key => ConfigKey;
 
-    /// <summary>Class names by service. Discovery reads the tree itself, so any of <see cref="ServiceTypeKeys"/> works.</summary>
+    /// <summary>
+    /// Class names by service. Discovery reads the tree itself, so any of <see cref="ServiceTypeKeys"/> works.
+    /// </summary>
     public sealed class ServicesConfig
     {
         public string assetsServiceType = "";

@@ -17,7 +17,11 @@ public static class ObsoleteTextAliases
     extension(LocalizedEntry entry)
     {
         [Obsolete("Use isValueLocalizedStringKey.")]
-        public bool isLocaleKey { get => entry.isValueLocalizedStringKey; set => entry.isValueLocalizedStringKey = value; }
+        public bool isLocaleKey
+        {
+            get => entry.isValueLocalizedStringKey;
+            set => entry.isValueLocalizedStringKey = value;
+        }
 
         [Obsolete("Use localizedStringKey.")]
         public string localeKey { get => entry.localizedStringKey; set => entry.localizedStringKey = value; }

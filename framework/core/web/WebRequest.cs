@@ -112,7 +112,7 @@ public sealed class WebRequest
             using var client = WebTransport.CreateClient(message.RequestUri!, AutomaticDecompression);
             using var answer = await client.SendAsync(message, deadline.Token);
             responseHeaders = answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated)
-                .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
+                .ToDictionary(each => each.Key, each => each.Value.ToString(), StringComparer.OrdinalIgnoreCase);
             var text = await answer.Content.ReadAsStringAsync(deadline.Token);
             var succeeded = answer.IsSuccessStatusCode;
             return new WebResponse(succeeded, (int)answer.StatusCode, text, succeeded ? null : answer.ReasonPhrase);

@@ -83,7 +83,7 @@ internal static class ObjectPatcher
         foreach (var key in KeysOf(patch).Where(key => key != JsonUtility.EncodedTypeKey))
         {
             if (FindField(target.GetType(), key) is { } field)
-                UpdateEntry(patch, key, field.FieldType, field.GetValue(target), value => field.SetValue(target, value));
+                UpdateEntry(patch, key, field.FieldType, field.GetValue(target), it => field.SetValue(target, it));
             else
                 Log.ErrorFormat("Could not find field `{0}` for object of type <{1}>", key, target.GetType());
         }
@@ -138,5 +138,7 @@ internal static class ObjectPatcher
     private static List<string> KeysOf(PropertyTree patch) => [.. patch.PropertyTrees.Keys, .. patch.Properties.Keys];
 
     private static int IndexOf(string key) =>
-        int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out var index) && index <= MaxIndex ? index : -1;
+        int.TryParse(key, NumberStyles.None, CultureInfo.InvariantCulture, out var index) && index <= MaxIndex
+            ? index
+            : -1;
 }

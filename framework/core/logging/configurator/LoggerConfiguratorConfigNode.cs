@@ -2,7 +2,9 @@ using Vantor.FilteredLogger;
 
 namespace Vantor.FilteredLoggerConfigurator;
 
-/// <summary>The node that says where the log goes and what it lets through. Every build uses the release settings.</summary>
+/// <summary>
+/// The node that says where the log goes and what it lets through. Every build uses the release settings.
+/// </summary>
 public class LoggerConfiguratorConfigNode : ConfigNode, ILoggerOutputConfig
 {
     public const string ConfigKey = "logger";

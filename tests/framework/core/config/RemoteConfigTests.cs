@@ -3,7 +3,9 @@ namespace Vantor.Tests.Configuration;
 public class RemoteConfigTests
 {
     private const string Config = """
-        {"servicesFacade": {"servicesConfig": {"pluginsServiceType": "Vantor.Tests.Configuration.RemoteConfigTests+Plugins"}}}
+        {"servicesFacade": {"servicesConfig": {
+          "pluginsServiceType": "Vantor.Tests.Configuration.RemoteConfigTests+Plugins"
+        }}}
         """;
 
     [Theory]

@@ -149,9 +149,9 @@ public class CoreLifecycleTests
         Assert.Null(EventSystem.Current);
     }
 
-    private TestCore Idle(string moreSettings, params Type[] types)
+    private TestCore Idle(string more, params Type[] types)
     {
-        var app = new TestCore($$"""{"servicesFacade": {"initializeCoreAutomatically": false{{moreSettings}} } }""", types);
+        var app = new TestCore($$"""{"servicesFacade": {"initializeCoreAutomatically": false{{more}} } }""", types);
         Core.WillInitialize += () => journal.Add("will start");
         Core.InitializationSucceeded += () => journal.Add("succeeded");
         Core.InitializationFailed += () => journal.Add("failed");

@@ -5,7 +5,8 @@ namespace Vantor.Tests.Waits;
 
 public sealed class SceneWaitTests : IDisposable
 {
-    private readonly TestCore app = new("{}", [typeof(PulsorHostService)], content => content.AddScene("Range", _ => { }));
+    private readonly TestCore app =
+        new("{}", [typeof(PulsorHostService)], content => content.AddScene("Range", _ => { }));
 
     public void Dispose() => app.Dispose();
 
@@ -18,7 +19,7 @@ public sealed class SceneWaitTests : IDisposable
         app.Step(3);
 
         Assert.Equal([true, false, false], loaded);
-        Assert.Contains("AsyncOperation that is assigned in the constructor is null. This is not supported.", app.Errors);
+        Assert.StartsWith("AsyncOperation has to be set in the constructor", app.Errors.Last());
 
         IEnumerator Steps()
         {

@@ -51,7 +51,7 @@ public sealed class FileDownloadRequestTests : IDisposable
     [InlineData("503 Service Unavailable", false, 500)]
     [InlineData("200 OK", false, 400)]
     [InlineData("200 OK", true, 401)]
-    public void A_download_that_fails_breaks_off_or_is_cancelled_leaves_the_old_file(string status, bool cancel, int code)
+    public void A_download_that_does_not_finish_leaves_the_old_file(string status, bool cancel, int code)
     {
         FileUtility.WriteTextFile("clip.bin", "old", TargetDirectory.Cache);
         download.OverwriteIfExists = true;
