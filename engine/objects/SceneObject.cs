@@ -5,6 +5,7 @@ public sealed class SceneObject : EngineObject
 {
     private readonly List<Component> components = [];
     private bool isHeld;
+    private bool hasUntoldActivity;
     private bool isDying;
     private bool isDestroyed;
 
@@ -117,24 +118,28 @@ public sealed class SceneObject : EngineObject
 
     internal void RefreshActivity()
     {
-        // The whole branch changes first, so that a waking component finds its children active too.
-        if (PropagateActivity())
-            RefreshComponents();
+        // The whole branch changes first, so that a waking component finds its children active too. A callback may
+        // switch or move an object that has changed and not yet been told; that object is then told at once.
+        PropagateActivity();
+        RefreshComponents();
     }
 
-    private bool PropagateActivity()
+    private void PropagateActivity()
     {
         var active = IsActiveSelf && !isHeld && !isDying && (Parent?.IsActive ?? true);
         if (active == IsActive)
-            return false;
+            return;
         IsActive = active;
+        hasUntoldActivity = true;
         for (var i = 0; i < Transform.Children.Count; i++)
             Transform.Children[i].Owner.PropagateActivity();
-        return true;
     }
 
     private void RefreshComponents()
     {
+        if (!hasUntoldActivity)
+            return;
+        hasUntoldActivity = false;
         using (var snapshot = Snapshot<Component>.Of(components))
         {
             foreach (var component in snapshot.Items)
@@ -143,9 +148,6 @@ public sealed class SceneObject : EngineObject
 
         using var children = Snapshot<Transform>.Of(Transform.Children);
         foreach (var child in children.Items)
-        {
-            if (child.Owner.IsActiveSelf)
-                child.Owner.RefreshComponents();
-        }
+            child.Owner.RefreshComponents();
     }
 }

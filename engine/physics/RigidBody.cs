@@ -84,7 +84,8 @@ public sealed class RigidBody : Component
     /// <summary>The spin from a kick that lands on the side nearest to the blast.</summary>
     private Vector3 Tumble(Collider shape, Vector3 blast, Vector3 kick)
     {
-        var nearest = Vector3.Clamp(Transform.InverseTransformPoint(blast) - shape.Center, -shape.Size / 2, shape.Size / 2);
+        var half = shape.Size / 2;
+        var nearest = Vector3.Clamp(Transform.InverseTransformPoint(blast) - shape.Center, -half, half);
         var lever = Vector3.TransformNormal(nearest, Transform.LocalToWorld);
         var inertiaPerMass = (shape.Size * Transform.WorldScale).LengthSquared() / 18;
         var turn = Vector3.Cross(lever, kick);

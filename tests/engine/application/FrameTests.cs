@@ -15,9 +15,9 @@ public class FrameTests
             Resources = new ResourceCatalog().AddScene("Range", _ => notes.Add("scene")),
         });
         var witness = new SceneObject("a").Add(new Witness(notes));
-        var body = witness.Owner.Add<RigidBody>();
-        witness.On["start"] = () => Assert.Equal(0, body.Velocity.Y);
-        witness.On["update"] = () => Assert.True(body.Velocity.Y < 0);
+        witness.Owner.Add<RigidBody>().Velocity = Vector3.UnitX;
+        witness.On["start"] = () => Assert.Equal(0, witness.Transform.Position.X);
+        witness.On["update"] = () => Assert.True(witness.Transform.Position.X > 0);
         witness.Owner.Add(new EventEar(notes));
         witness.Owner.Add<Animator>().AddState("go", new AnimationClip(1).Event(0, "Hear")).SetTrigger("go");
         Tweens.To(() => 0f, _ => notes.Add("tween"), 1, 1);

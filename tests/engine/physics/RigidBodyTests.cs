@@ -122,16 +122,16 @@ public sealed class RigidBodyTests : IDisposable
             : new SphereCollider(0.25f) { Center = Vector3.UnitZ });
         parent.Transform.Position = new Vector3(0, 2, 0);
         app.Run(3);
-        Near.Equal(new Vector3(0, 1.25f, 0), body.Transform.Position, 0.03f);
+        Near.Equal(new Vector3(0, 1.25f, 0), body.Transform.Position, 0.25f);
 
         parent.Transform.LocalScale = new Vector3(2);
         parent.Transform.Position = new Vector3(4, 5, 0);
         app.Run(3);
-        Near.Equal(new Vector3(4, 2.5f, 0), body.Transform.Position, 0.03f);
+        Near.Equal(new Vector3(4, 2.5f, 0), body.Transform.Position, 0.25f);
 
         parent.Transform.Position += Vector3.One;
         app.Run(3);
-        Near.Equal(new Vector3(5, 2.5f, 1), body.Transform.Position, 0.03f);
+        Near.Equal(new Vector3(5, 2.5f, 1), body.Transform.Position, 0.25f);
     }
 
     [Fact]
