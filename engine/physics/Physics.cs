@@ -51,7 +51,7 @@ public static class Physics
         return count;
     }
 
-    /// <summary>Gets the simulation's code compiled, so that the first falling body causes no hitch. Any thread.</summary>
+    /// <summary>Gets the simulation compiled, so that the first falling body causes no hitch. Any thread.</summary>
     public static void WarmUp() => Simulation.Rehearse();
 
     internal static void Step()

@@ -25,7 +25,7 @@ internal sealed class SimulatedBody
 
     private Vector3 CenterOffset => Vector3.Transform((collider?.Center ?? default) * scale, transform.Rotation);
 
-    /// <summary>Gives a body that matches the transform: the known one, moved if need be, or one of a new shape.</summary>
+    /// <summary>A body that matches the transform: the known one, moved if need be, or one of a new shape.</summary>
     public static SimulatedBody Match(SimulatedBody? known, Transform transform, Collider? collider, float? mass)
     {
         if (known is not null && known.collider == collider && known.TryFollowTransform())

@@ -30,11 +30,14 @@ public static class TransformTweens
         public Tween TweenLocalPosition(Vector3 goal, float seconds) =>
             Tweens.Start(self, localPosition, goal.AsVector4(), seconds);
 
-        public Tween TweenLocalX(float goal, float seconds) => Tweens.Start(self, localX, Vector4.UnitX * goal, seconds);
+        public Tween TweenLocalX(float goal, float seconds) =>
+            Tweens.Start(self, localX, Vector4.UnitX * goal, seconds);
 
-        public Tween TweenLocalY(float goal, float seconds) => Tweens.Start(self, localY, Vector4.UnitX * goal, seconds);
+        public Tween TweenLocalY(float goal, float seconds) =>
+            Tweens.Start(self, localY, Vector4.UnitX * goal, seconds);
 
-        public Tween TweenScale(Vector3 goal, float seconds) => Tweens.Start(self, localScale, goal.AsVector4(), seconds);
+        public Tween TweenScale(Vector3 goal, float seconds) =>
+            Tweens.Start(self, localScale, goal.AsVector4(), seconds);
 
         public Tween TweenScale(float goal, float seconds) => self.TweenScale(new Vector3(goal), seconds);
 

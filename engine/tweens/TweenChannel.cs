@@ -1,6 +1,6 @@
 namespace Kessa;
 
-/// <summary>A property that can be tweened. Values of every type travel as four floats, so one pool serves all.</summary>
+/// <summary>A property that can be tweened. Every value travels as four floats, so one pool serves all.</summary>
 internal class TweenChannel(Func<EngineObject?, Vector4> read, Action<EngineObject?, Vector4> write)
 {
     /// <summary>A property of the tween's target; one channel serves every target of that type.</summary>

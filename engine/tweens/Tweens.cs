@@ -24,7 +24,8 @@ public static class Tweens
     // The frame that stops time does not count either: a tween of the time scale would undo the stop.
     private static float ScaledDelta => Time.Scale == 0 ? 0 : Time.Delta;
 
-    public static Tween To(Func<float> get, Action<float> set, float goal, float seconds, EngineObject? target = null) =>
+    public static Tween To(
+        Func<float> get, Action<float> set, float goal, float seconds, EngineObject? target = null) =>
         Start(target, new(_ => Vector4.UnitX * get(), (_, value) => set(value.X)), Vector4.UnitX * goal, seconds);
 
     public static Tween To(
@@ -35,7 +36,8 @@ public static class Tweens
         Func<Vector3> get, Action<Vector3> set, Vector3 goal, float seconds, EngineObject? target = null) =>
         Start(target, new(_ => get().AsVector4(), (_, value) => set(value.AsVector3())), goal.AsVector4(), seconds);
 
-    public static Tween To(Func<Color> get, Action<Color> set, Color goal, float seconds, EngineObject? target = null) =>
+    public static Tween To(
+        Func<Color> get, Action<Color> set, Color goal, float seconds, EngineObject? target = null) =>
         Start(target, new(_ => get().ToVector(), (_, value) => set(Color.FromVector(value))), goal.ToVector(), seconds);
 
     public static TweenSequence Sequence() => new(Run(SequenceJob.Rent()));

@@ -5,7 +5,7 @@ internal sealed class ValueJob : TweenJob
 {
     public const int Forever = -1;
 
-    /// <summary>Frame times are rounded; without this a tween could need a frame more than its duration holds.</summary>
+    /// <summary>Frame times are rounded; without this a tween could end a frame late.</summary>
     private const double Tolerance = 1e-5;
 
     private static readonly Stack<ValueJob> pool = new(Enumerable.Range(0, 64).Select(_ => new ValueJob()));

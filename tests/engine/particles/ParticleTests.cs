@@ -128,7 +128,8 @@ public sealed class ParticleTests : IDisposable
         Assert.Equal(0, app.BytesAllocatedIn(frames: 120));
     }
 
-    private static ParticleSystem Create(ParticleStyle style) => new SceneObject("effect").Add(new ParticleSystem(style));
+    private static ParticleSystem Create(ParticleStyle style) =>
+        new SceneObject("effect").Add(new ParticleSystem(style));
 
     private static IEnumerable<ParticleQuad> Quads(ParticleSystem system) =>
         Enumerable.Range(0, system.Count).Select(system.QuadAt);

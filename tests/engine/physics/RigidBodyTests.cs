@@ -122,16 +122,25 @@ public sealed class RigidBodyTests : IDisposable
             : new SphereCollider(0.25f) { Center = Vector3.UnitZ });
         parent.Transform.Position = new Vector3(0, 2, 0);
         app.Run(3);
-        Near.Equal(new Vector3(0, 1.25f, 0), body.Transform.Position, 0.25f);
+        AssertRestsAt(x: 0, height: 0.25f);
 
         parent.Transform.LocalScale = new Vector3(2);
         parent.Transform.Position = new Vector3(4, 5, 0);
         app.Run(3);
-        Near.Equal(new Vector3(4, 2.5f, 0), body.Transform.Position, 0.25f);
+        AssertRestsAt(x: 4, height: 0.5f);
 
-        parent.Transform.Position += Vector3.One;
+        parent.Transform.Position += new Vector3(3, 1, 0);
         app.Run(3);
-        Near.Equal(new Vector3(5, 2.5f, 1), body.Transform.Position, 0.25f);
+        AssertRestsAt(x: 7, height: 0.5f);
+
+        void AssertRestsAt(float x, float height)
+        {
+            var center = body.Transform.TransformPoint(Vector3.UnitZ);
+            Assert.Equal(height, center.Y, 0.02f);
+
+            // A ball rolls a little.
+            Assert.Equal(x, center.X, 0.5f);
+        }
     }
 
     [Fact]
