@@ -1,0 +1,8 @@
+using Vantor.Data;
+
+namespace Vantor;
+
+public static partial class Core
+{
+    public static IDataService Data => Require<IDataService>();
+}

@@ -1,0 +1,30 @@
+using System.Globalization;
+
+namespace Vantor.Data;
+
+/// <summary>Stores a container's one text as numbered chunks.</summary>
+public class StringContainerToDictionaryProviderFormatter : DictionaryProviderFormatter, IStringContainerFormatter
+{
+    public const int MaxStringLength = 262139;
+    public const string DataKeyFormat = "chunk_{0}_{1}";
+
+    public void PushData(string data, string? dataIdentifier)
+    {
+        if (data is null)
+        {
+            Exceptions.Throw(new ArgumentNullException(nameof(data)));
+            return;
+        }
+
+        OrderedDictionary<string, string> chunks = [];
+        for (var start = 0; start < data.Length; start += MaxStringLength)
+        {
+            var key = string.Format(CultureInfo.InvariantCulture, DataKeyFormat, dataIdentifier, chunks.Count);
+            chunks[key] = data.Substring(start, Math.Min(MaxStringLength, data.Length - start));
+        }
+
+        SetAllData(chunks);
+    }
+
+    public string PullData() => string.Concat(GetAllData().Values);
+}

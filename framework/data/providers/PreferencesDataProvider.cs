@@ -1,0 +1,26 @@
+namespace Vantor.Data;
+
+/// <summary>Keeps data in the engine's preferences, which reach the disk whole or not at all.</summary>
+public class PreferencesDataProvider : KeysStoringDictionaryDataProvider
+{
+    public override bool IsAvailable => true;
+
+    public override void CanSave(Action<bool> callback) => callback(true);
+
+    protected override string GetString(string key) => Preferences.GetString(key);
+
+    protected override void SetString(string key, string value) => Preferences.SetString(key, value);
+
+    protected override void DeleteKey(string key) => Preferences.DeleteKey(key);
+
+    protected override void PersistAll(Action<bool>? callback)
+    {
+        var flushed = Preferences.Flush();
+        callback?.Invoke(flushed);
+    }
+
+    protected override void PersistSelectedKeys(IEnumerable<string> keys, Action<bool>? callback) =>
+        PersistAll(callback);
+
+    protected override void PersistKey(string key, Action<bool>? callback) => PersistAll(callback);
+}

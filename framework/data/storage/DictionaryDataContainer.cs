@@ -1,0 +1,130 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Vantor.Data;
+
+/// <summary>Stores each property as a text of its own.</summary>
+public sealed class DictionaryDataContainer : DataContainer
+{
+    /// <summary>What the newest save asked for. While that is pending, the next save builds on it.</summary>
+    private Change newest = new([], KeptKeys: null);
+
+    private IDictionaryContainerFormatter Formatter => (IDictionaryContainerFormatter)Provider.FormatterObject!;
+
+    private Change Unwritten => PendingSaves.IsEmpty ? new([], KeptKeys: null) : newest;
+
+    public override bool SetupProvider(
+        IDataProvider providerInstance, string? formatterTypeName, SerializationFormat format) =>
+        base.SetupProvider(providerInstance, formatterTypeName, format)
+        && (Provider.FormatterObject is IDictionaryContainerFormatter || Refuse(new InvalidCastException(
+            $"Invalid Formatter type '{formatterTypeName}'. Formatter is required to implement IDictionaryFormatter "
+            + "interface. Possible invalid remote config manipulation.")));
+
+    public override bool TryLoadAll(out Dictionary<string, PropertyData> records, Action<UnreadableText>? onUnreadable)
+    {
+        Provider.LoadAll();
+        var texts = Formatter.PullAllData();
+        records = [];
+        foreach (var (key, text) in texts)
+        {
+            if (TryDeserialize<PropertyData>(text, HasValue, onUnreadable, out var record))
+                records[key] = record;
+        }
+
+        return records.Count == texts.Count;
+    }
+
+    public override bool TryLoad(string key, [NotNullWhen(true)] out PropertyData? record)
+    {
+        Provider.Load(key);
+        return TryDeserialize(Formatter.PullData(key), HasValue, null, out record);
+    }
+
+    public override void SaveAll(
+        Dictionary<string, PropertyData> records, bool forceSynchronousSerialization, Action<bool>? callback) =>
+        Write(new Change(records, [.. records.Keys]), forceSynchronousSerialization, callback);
+
+    public override void SaveProperties(
+        Dictionary<string, PropertyData> records, bool forceSynchronousSerialization, Action<bool>? callback)
+    {
+        var all = new Dictionary<string, PropertyData>(Unwritten.Records);
+        foreach (var (key, record) in records)
+            all[key] = record;
+        Write(new Change(all, Unwritten.KeptKeys?.Union(records.Keys).ToList()), forceSynchronousSerialization, callback);
+    }
+
+    public override void DeleteProperties(List<string> keys, bool forceSynchronousSerialization, Action<bool>? callback)
+    {
+        var present = Unwritten.KeptKeys ?? [.. Formatter.PullAllData().Keys.Union(Unwritten.Records.Keys)];
+        if (!keys.TrueForAll(present.Contains))
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        var records = Unwritten.Records.Where(pair => !keys.Contains(pair.Key)).ToDictionary();
+        Write(new Change(records, [.. present.Except(keys)]), forceSynchronousSerialization, callback);
+    }
+
+    private protected override void WritePendingNow() => Write(newest, synchronously: true, null);
+
+    private protected override void ClearCache() => Formatter.PushAllData([]);
+
+    private void Write(Change change, bool synchronously, Action<bool>? callback)
+    {
+        var previous = Unwritten;
+        newest = change;
+        var request = PendingSaves.Add(callback);
+        Dictionary<string, string> texts = [];
+        Steps.Together(change.Records, Serialize, serialized =>
+        {
+            if (!PendingSaves.IsWaiting(request))
+                return;
+
+            if (serialized)
+            {
+                Store(change, texts, PendingSaves.Take(request));
+                return;
+            }
+
+            if (ReferenceEquals(newest, change))
+                newest = previous;
+            PendingSaves.Fail(request);
+        });
+
+        void Serialize(KeyValuePair<string, PropertyData> entry, Action<bool> done) =>
+            TrySerialize(entry.Value, synchronously, text =>
+            {
+                if (text is null)
+                    Log.ErrorFormat("Unable to serialize property '{0}'. Data save will fail.", entry.Key);
+                else
+                    texts[entry.Key] = text;
+                done(text is not null);
+            });
+    }
+
+    private void Store(Change change, Dictionary<string, string> texts, Action<bool> callback)
+    {
+        OrderedDictionary<string, string> entries = [];
+        foreach (var key in change.KeptKeys ?? [.. change.Records.Keys])
+        {
+            if ((texts.GetValueOrDefault(key) ?? Formatter.PullData(key)) is { } text)
+                entries[key] = text;
+        }
+
+        if (change.KeptKeys is not null)
+        {
+            Formatter.PushAllData(entries);
+            Provider.SaveAll(callback);
+            return;
+        }
+
+        Formatter.PushSelectedData(entries);
+        if (entries.Count == 1)
+            Provider.SaveProperty(entries.GetAt(0).Key, callback);
+        else
+            Provider.SaveProperties(entries.Keys, callback);
+    }
+
+    /// <summary>The records to write and, if other keys are to go, all the keys that stay.</summary>
+    private sealed record Change(Dictionary<string, PropertyData> Records, List<string>? KeptKeys);
+}
