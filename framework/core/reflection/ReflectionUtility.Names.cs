@@ -87,8 +87,10 @@ public static partial class ReflectionUtility
             return null;
 
         var definition = TypeCache.GetValueOrDefault(name.Definition) ?? PlatformTypes.Find(name.Definition);
-        if (definition is null && includeFormerNames)
-            definition = GetType(FormerNames.GetValueOrDefault(name.FormerNameKey));
+
+        // A renamed class may have left an interface behind under its former name; the name still means the class.
+        if (definition is null or { IsInterface: true } && includeFormerNames)
+            definition = GetType(FormerNames.GetValueOrDefault(name.FormerNameKey)) ?? definition;
         if (definition is null)
             return null;
 

@@ -13,6 +13,18 @@ public static class BinarySerializer
     internal const byte FormatVersion = 1;
     internal const int MaxDepth = 256;
 
+    /// <summary>A thread may outlive its application, and must not report to the next one in the process.</summary>
+    private static int endedApplications;
+
+    static BinarySerializer() => StaticState.OnReset(() =>
+    {
+        endedApplications++;
+        StartThread = StartNewThread;
+    });
+
+    /// <summary>Replaced by tests that decide in which order the threads finish.</summary>
+    internal static Action<Action> StartThread { get; set; } = StartNewThread;
+
     internal static FormerlyKnownAsSupportingTypeNameConverter TypeNames { get; } = new();
 
     public static byte[] Serialize(object? input)
@@ -59,7 +71,16 @@ public static class BinarySerializer
 
     internal static void WriteOnThread(Func<byte[]> write, Action<byte[]> callback, Action<Exception>? failed)
     {
-        new Thread(() => ThreadUtility.ExecuteOnMainThread(Outcome())) { Name = nameof(BinarySerializer) }.Start();
+        var askedIn = endedApplications;
+        StartThread(() =>
+        {
+            var outcome = Outcome();
+            ThreadUtility.ExecuteOnMainThread(() =>
+            {
+                if (askedIn == endedApplications)
+                    outcome();
+            });
+        });
 
         Action Outcome()
         {
@@ -78,4 +99,7 @@ public static class BinarySerializer
             }
         }
     }
+
+    private static void StartNewThread(Action work) =>
+        new Thread(work.Invoke) { Name = nameof(BinarySerializer) }.Start();
 }
