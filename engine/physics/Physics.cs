@@ -1,3 +1,6 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
 namespace Kessa;
 
 /// <summary>Casts rays and moves the rigid bodies. Nothing is simulated while every body is kinematic.</summary>
@@ -52,7 +55,18 @@ public static class Physics
     }
 
     /// <summary>Gets the simulation compiled, so that the first falling body causes no hitch. Any thread.</summary>
-    public static void WarmUp() => Simulation.Rehearse();
+    public static void WarmUp()
+    {
+        Simulation.Rehearse();
+
+        // These work on the application's objects, so another thread can compile them but not run them.
+        Type[] types = [typeof(Physics), typeof(RigidBody), typeof(SimulatedBody), typeof(Collider)];
+        foreach (var method in types.SelectMany(type => type.GetTypeInfo().DeclaredMethods))
+        {
+            if (method is { IsAbstract: false, IsGenericMethod: false })
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
 
     internal static void Step()
     {

@@ -53,16 +53,17 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
         IsObstacle(first) || IsObstacle(second);
 
-    /// <summary>Throws one body of each shape onto a floor in a world of its own.</summary>
+    /// <summary>Throws a crowd of bodies of each shape onto a floor in a world of its own.</summary>
     public static void Rehearse()
     {
         using var simulation = new Simulation();
         simulation.Add(new BoxShape(100, 1, 100), mass: null, Vector3.Zero, Quaternion.Identity);
         Collider[] colliders = [new BoxCollider(Vector3.One), new SphereCollider(1), new DiscCollider(1, 1)];
-        var bodies = colliders
+        var bodies = Enumerable.Repeat(colliders, 16).SelectMany(each => each)
             .Select(each => simulation.Add(each.CreateShape(Vector3.One), 1, new(0, 2, 0), Quaternion.Identity))
             .ToList();
-        bodies.ForEach(body => body.Velocity = new Vector3(0, -20, 0));
+        foreach (var body in bodies)
+            (body.Velocity, body.AngularVelocity) = (new Vector3(1, -20, 0), Vector3.One);
         simulation.Advance(5);
         bodies.ForEach(simulation.world.Remove);
     }
