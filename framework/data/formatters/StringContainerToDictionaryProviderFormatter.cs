@@ -17,10 +17,16 @@ public class StringContainerToDictionaryProviderFormatter : DictionaryProviderFo
         }
 
         OrderedDictionary<string, string> chunks = [];
-        for (var start = 0; start < data.Length; start += MaxStringLength)
+        for (var rest = data.AsSpan(); !rest.IsEmpty;)
         {
+            var length = Math.Min(MaxStringLength, rest.Length);
+
+            // Half of a surrogate pair cannot be stored.
+            if (length < rest.Length && char.IsHighSurrogate(rest[length - 1]))
+                length--;
             var key = string.Format(CultureInfo.InvariantCulture, DataKeyFormat, dataIdentifier, chunks.Count);
-            chunks[key] = data.Substring(start, Math.Min(MaxStringLength, data.Length - start));
+            chunks[key] = rest[..length].ToString();
+            rest = rest[length..];
         }
 
         SetAllData(chunks);

@@ -1,0 +1,8 @@
+using Vantor.Store;
+
+namespace Vantor;
+
+public static partial class Core
+{
+    public static IStoreService Store => Require<IStoreService>();
+}
