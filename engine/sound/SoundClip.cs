@@ -25,7 +25,7 @@ public sealed class SoundClip
     /// <summary>In seconds.</summary>
     public float Length => (float)(Samples.Length / Channels) / SampleRate;
 
-    /// <summary>Frees the samples. A source that is playing the clip ends.</summary>
+    /// <summary>Frees the samples. An emitter that is playing the clip ends.</summary>
     public void Unload() => Samples = [];
 
     public override string ToString() => Name;

@@ -1,6 +1,6 @@
 namespace Kessa;
 
-/// <summary>How a source wants sound effects applied. The built-in mixer has no effects, and ignores these.</summary>
+/// <summary>How an emitter wants sound effects applied. The built-in mixer has no effects, and ignores these.</summary>
 public readonly record struct SoundEffectHints()
 {
     public bool BypassEffects { get; init; }

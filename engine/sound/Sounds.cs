@@ -1,26 +1,26 @@
 namespace Kessa;
 
-/// <summary>Runs the clocks of the playing sources, and tells the mixer what is to be heard.</summary>
+/// <summary>Runs the clocks of the playing emitters, and tells the mixer what is to be heard.</summary>
 public static class Sounds
 {
     static Sounds() => StaticState.OnReset(() =>
     {
-        foreach (var source in Playing)
-            source.Stop();
-        SourceCount = 0;
+        foreach (var emitter in Playing)
+            emitter.Stop();
+        EmitterCount = 0;
     });
 
-    /// <summary>The sources that have woken and not been destroyed, playing or not.</summary>
-    public static int SourceCount { get; internal set; }
+    /// <summary>The emitters that have woken and not been destroyed, playing or not.</summary>
+    public static int EmitterCount { get; internal set; }
 
-    public static Roster<SoundSource> Playing { get; } = new();
+    public static Roster<SoundEmitter> Playing { get; } = new();
 
     internal static void Advance()
     {
         // What was started after the last frame's send must be heard from its beginning.
         SendToMixer();
-        foreach (var source in Playing)
-            source.Advance(Time.UnscaledDelta);
+        foreach (var emitter in Playing)
+            emitter.Advance(Time.UnscaledDelta);
     }
 
     internal static void SendToMixer()
@@ -29,8 +29,8 @@ public static class Sounds
             return;
         lock (mixer.Gate)
         {
-            foreach (var source in Playing)
-                source.SendTo(mixer);
+            foreach (var emitter in Playing)
+                emitter.SendTo(mixer);
         }
     }
 }

@@ -15,9 +15,9 @@ public sealed class MixerTests : IDisposable
     [InlineData(22050, 1, 220)]
     public void A_tone_is_heard_at_its_rate_and_pitch(int sampleRate, float pitch, float hertz)
     {
-        var source = Play(new SoundClip("tone", TestSounds.Tone(0.1f).Samples, sampleRate));
-        source.Pitch = pitch;
-        source.Loops = true;
+        var emitter = Play(new SoundClip("tone", TestSounds.Tone(0.1f).Samples, sampleRate));
+        emitter.Pitch = pitch;
+        emitter.Loops = true;
 
         Assert.Equal(hertz, TestSounds.FrequencyOf(Listen(1)), 2f);
     }
@@ -31,10 +31,10 @@ public sealed class MixerTests : IDisposable
         float blend, float pan, SoundRolloff rolloff, float left, float right)
     {
         new SceneObject("Ears").Add<SoundListener>();
-        var source = Play(Level(1));
-        (source.Volume, source.SpatialBlend, source.Pan, source.Rolloff) = (0.5f, blend, pan, rolloff);
-        (source.MinDistance, source.MaxDistance) = (0, 8);
-        source.Transform.Position = new Vector3(-4, 0, 0);
+        var emitter = Play(Level(1));
+        (emitter.Volume, emitter.SpatialBlend, emitter.Pan, emitter.Rolloff) = (0.5f, blend, pan, rolloff);
+        (emitter.MinDistance, emitter.MaxDistance) = (0, 8);
+        emitter.Transform.Position = new Vector3(-4, 0, 0);
 
         Assert.Equal([left, right], Listen(0.1f)[^2..]);
     }
@@ -47,16 +47,16 @@ public sealed class MixerTests : IDisposable
     [InlineData("minimise")]
     public void A_sound_cut_short_falls_silent_without_a_click(string how)
     {
-        var source = Play(Level(0.5f));
+        var emitter = Play(Level(0.5f));
         Listen(0.1f);
 
-        source.IsMuted = how == "mute";
-        source.Pitch = how == "pitch 0" ? 0 : 1;
+        emitter.IsMuted = how == "mute";
+        emitter.Pitch = how == "pitch 0" ? 0 : 1;
         app.Engine.SetPaused(how == "minimise");
         if (how == "stop")
-            source.Stop();
+            emitter.Stop();
         if (how == "pause")
-            source.Pause();
+            emitter.Pause();
 
         var heard = Listen(0.01f);
         Assert.Equal(0.5f, heard[0], 0.01f);
@@ -64,11 +64,11 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_device_that_lags_plays_the_tail_of_a_source_that_has_ended_and_gone()
+    public void A_device_that_lags_plays_the_tail_of_an_emitter_that_has_ended_and_gone()
     {
-        var source = Play(Level(0.5f));
-        app.RunUntil(() => !source.IsPlaying);
-        source.Owner.DestroyNow();
+        var emitter = Play(Level(0.5f));
+        app.RunUntil(() => !emitter.IsPlaying);
+        emitter.Owner.DestroyNow();
 
         Assert.Equal(2 * Mixer.SampleRate, Listen(2).Count(sample => sample == 0.5f));
     }
@@ -89,11 +89,11 @@ public sealed class MixerTests : IDisposable
 
     private static SoundClip Level(float value) => new("level", [.. Enumerable.Repeat(value, Mixer.SampleRate)]);
 
-    private static SoundSource Play(SoundClip clip)
+    private static SoundEmitter Play(SoundClip clip)
     {
-        var source = new SceneObject("Speaker").Add(new SoundSource { Clip = clip });
-        source.Play();
-        return source;
+        var emitter = new SceneObject("Speaker").Add(new SoundEmitter { Clip = clip });
+        emitter.Play();
+        return emitter;
     }
 
     private float[] Listen(float seconds)

@@ -4,13 +4,13 @@ namespace Kessa;
 /// Plays a clip when told to. It keeps its own clock in real time, so it behaves the same with no sound device and
 /// at any time scale. It stops when it leaves play.
 /// </summary>
-public sealed class SoundSource : Component
+public sealed class SoundEmitter : Component
 {
     private double position;
     private bool isPaused;
     private Voice? voice;
 
-    /// <summary>Setting it stops the source.</summary>
+    /// <summary>Setting it stops the emitter.</summary>
     public SoundClip? Clip
     {
         get;
@@ -102,11 +102,11 @@ public sealed class SoundSource : Component
         position = 0;
     }
 
-    protected override void OnAwake() => Sounds.SourceCount++;
+    protected override void OnAwake() => Sounds.EmitterCount++;
 
     protected override void OnDisable() => Stop();
 
-    protected override void OnDestroy() => Sounds.SourceCount--;
+    protected override void OnDestroy() => Sounds.EmitterCount--;
 
     internal void Advance(float seconds)
     {

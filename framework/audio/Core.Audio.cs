@@ -1,0 +1,8 @@
+using Vantor.Audio;
+
+namespace Vantor;
+
+public static partial class Core
+{
+    public static IAudioService Audio => Require<IAudioService>();
+}
