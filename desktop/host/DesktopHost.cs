@@ -10,6 +10,7 @@ public sealed class DesktopHost : IDisposable
 
     private readonly FramePacer pacer = new();
     private readonly WindowEvents events;
+    private readonly SoundOutput? sound;
 
     /// <param name="configure">Adds content and types to the desktop's setup, and may replace its devices.</param>
     /// <param name="options">The window's size and pace; those for play unless given.</param>
@@ -22,16 +23,22 @@ public sealed class DesktopHost : IDisposable
         {
             Renderer = new GlRenderer(Window);
             Screen.PixelScale = Window.Letterbox.Scale;
+            sound = SoundOutput.TryOpen();
             Engine = Engine.Start(configure(new ApplicationSetup
             {
                 Clock = new SystemClock(),
                 Folders = folders,
                 Renderer = Renderer,
                 TextInput = new WindowTextInput(Window),
+                Mixer = sound?.Mixer,
+                VideoDecoder = new FfmpegDecoder(),
+                Device = ThisMachine.Facts(),
+                UrlOpener = ThisMachine.OpenUrl,
             }));
         }
         catch
         {
+            sound?.Dispose();
             Window.Dispose();
             throw;
         }
@@ -70,6 +77,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         Engine.Dispose();
+        sound?.Dispose();
         Window.Dispose();
     }
 

@@ -1,9 +1,10 @@
 using System.Globalization;
 using System.Runtime.InteropServices;
+using SDL;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Gathers the facts about the computer that the game runs on.</summary>
+/// <summary>The computer that the game runs on: its facts and its browser.</summary>
 internal static class ThisMachine
 {
     // The logical screen passes for that of a phone, whatever the window's size.
@@ -18,6 +19,12 @@ internal static class ThisMachine
         Culture = CultureInfo.CurrentUICulture,
         Dpi = PhoneDpi,
     };
+
+    public static void OpenUrl(string url)
+    {
+        if (!SDL3.SDL_OpenURL(url))
+            EngineLog.Warning($"{url} cannot be opened: {SDL3.SDL_GetError()}");
+    }
 
     /// <summary>FNV-1a: stable across runs, and with no cryptography library to load at start.</summary>
     private static string Digest(string text)
