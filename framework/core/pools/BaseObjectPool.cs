@@ -56,6 +56,9 @@ public abstract class BaseObjectPool<T> : IObjectPool<T>
             stack.Push(CreateElement());
     }
 
+    /// <summary>Drops from the books a handed-out element that will never come back.</summary>
+    protected void Forget(T element) => objectsInUse.Remove(element);
+
     protected abstract T CreateElement();
 
     /// <summary>The element may have been destroyed from outside already.</summary>
