@@ -2,7 +2,7 @@ using System.Runtime.ExceptionServices;
 
 namespace Vantor;
 
-/// <summary>The gate for programming errors: the node "diagnostics" decides whether they are thrown or logged.</summary>
+/// <summary>The gate for programming errors: the node "diagnostics" has them thrown or only logged.</summary>
 public static class Exceptions
 {
     private const string ThrowExceptionsPropertyPath = "throwExceptions";

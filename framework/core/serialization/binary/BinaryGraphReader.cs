@@ -130,7 +130,11 @@ internal sealed class BinaryGraphReader(BinaryReader input)
             return null;
 
         if (!types.TryGetValue(name, out var type))
-            types[name] = type = BinarySerializer.TypeNames.ConvertToType(name) ?? throw Damaged($"'{name}' is unknown");
+        {
+            type = BinarySerializer.TypeNames.ConvertToType(name) ?? throw Damaged($"'{name}' is unknown");
+            types.Add(name, type);
+        }
+
         CheckFit(type, declared);
         return type;
     }

@@ -4,7 +4,7 @@ using Vantor.Utility;
 
 namespace Vantor.Serialization;
 
-/// <summary>What is stored of a class or structure: its fields, and its content if it is a standard collection.</summary>
+/// <summary>What is stored of an object: its fields, and its content if it is a standard collection.</summary>
 internal sealed class BinaryLayout
 {
     private static readonly ConcurrentDictionary<Type, BinaryLayout> Cache = new();
@@ -15,7 +15,7 @@ internal sealed class BinaryLayout
         {
             if (IsStandardCollection(field.DeclaringType!))
                 Collection = CollectionShape.Of(type);
-            else if (!field.FieldType.IsAssignableTo(typeof(Delegate)) && !field.IsDefined(typeof(NonSerializedAttribute)))
+            else if (IsStored(field))
                 Fields.Add(UniqueName(field), field);
         }
     }
@@ -34,6 +34,9 @@ internal sealed class BinaryLayout
             name = "base." + name;
         return name;
     }
+
+    private static bool IsStored(FieldInfo field) =>
+        !field.FieldType.IsAssignableTo(typeof(Delegate)) && !field.IsDefined(typeof(NonSerializedAttribute));
 
     private static bool IsStandardCollection(Type type) =>
         type.IsClass && type.Namespace?.StartsWith("System.Collections", StringComparison.Ordinal) == true;

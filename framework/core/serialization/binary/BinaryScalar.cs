@@ -45,7 +45,8 @@ internal static class BinaryScalar
         TypeCode.Decimal => input.ReadDecimal(),
         TypeCode.DateTime => DateTime.FromBinary(input.ReadInt64()),
         TypeCode.UInt64 => (ulong)input.Read7BitEncodedInt64(),
-        >= TypeCode.Boolean and <= TypeCode.Int64 and var code => Convert.ChangeType(input.Read7BitEncodedInt64(), code),
+        >= TypeCode.Boolean and <= TypeCode.Int64 and var code =>
+            Convert.ChangeType(input.Read7BitEncodedInt64(), code),
         var code => throw new SerializationException($"Unknown kind of value {code}."),
     };
 }

@@ -8,7 +8,7 @@ namespace Vantor.Serialization.Json;
 /// <summary>Builds an object of a requested type from a property tree.</summary>
 public static class JsonDeserializer
 {
-    /// <exception cref="SerializationException">The tree asks for a type that does not fit or cannot be made.</exception>
+    /// <exception cref="SerializationException">A type in the tree does not fit or cannot be made.</exception>
     public static object? DeserializeFromPropertyTree(Type? type, PropertyTree? propertyTree)
     {
         if (propertyTree is null)

@@ -1,0 +1,158 @@
+using System.Globalization;
+using System.Runtime.Serialization;
+using CsCheck;
+using Vantor.Serialization.Json;
+
+namespace Vantor.Tests.Serialization;
+
+/// <summary>The texts here have ' in place of the double quote.</summary>
+public sealed class JsonMappingTests : IDisposable
+{
+    private readonly TestApp app = new(setup => setup with { Types = Specimen.Types });
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData("de-DE", "sv-SE")]
+    [InlineData("ar-SA", "en-US")]
+    public void What_is_written_in_one_culture_reads_back_in_another(string writer, string reader)
+    {
+        var original = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = new CultureInfo(writer);
+            var text = Json.SerializeToString(Specimen.Filled(), prettyPrint: true);
+            CultureInfo.CurrentCulture = new CultureInfo(reader);
+            var copy = Json.DeserializeFromString<Specimen>(text)!;
+
+            copy.AssertFilled();
+            Assert.True(copy.wasCompleted);
+            Assert.Empty(app.Errors);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = original;
+        }
+    }
+
+    [Fact]
+    public void Attributes_choose_the_fields_and_their_form()
+    {
+        const string text = "{'number':2,'name':'Warning','quoted':'5','forced':1,'custom':{'n':'3'},'inherited':65}";
+
+        Assert.Equal(text, Write(new Marked()));
+        Assert.Equal(text.Replace("Warning", "Info"), Write(Read<Marked>("{'name':'Info','hidden':9,'skipped':9}")));
+        Assert.Equal(8, Read<Marked>("{'custom':{'n':8}}").custom.Number);
+    }
+
+    [Fact]
+    public void A_value_in_an_interface_field_names_its_type_first() => Assert.Contains(
+        "'property':{'core_InstanceType':'Vantor.SmartProperty`1[[System.Int32, System.Private.CoreLib]], Vantor'," +
+        "'storedValue':3}",
+        Write(new Specimen { property = new SmartProperty<int>(3) }));
+
+    [Fact]
+    public void A_value_that_does_not_fit_is_logged_and_the_rest_is_still_read()
+    {
+        var specimen = Read<Specimen>("{'tiny':300,'severity':'info','place':5,'text':{},'unknown':1,'letter':'x'}");
+
+        Assert.Equal((0, Severity.None, null, 'x'), (specimen.tiny, specimen.severity, specimen.text, specimen.letter));
+        Assert.Equal(4, app.Errors.Count());
+        Assert.Equal("Can't parse and match type for field: tiny with value '300'", app.Errors.First());
+    }
+
+    [Fact]
+    public void Untyped_content_arrives_as_texts_dictionaries_and_arrays()
+    {
+        var list = Read<List<object?>>("[1,{'a':[true,[2]]},null]");
+
+        object[] array = ["true", new[] { "2" }];
+        Assert.Equal(["1", null, new Dictionary<string, object> { ["a"] = array }], list);
+    }
+
+    [Fact]
+    public void A_type_name_is_followed_only_to_a_known_type_that_fits()
+    {
+        Assert.IsType<Specimen.Rifle>(Read<Specimen.IWeapon>("{'core_InstanceType':'Old.Musket, Old'}"));
+        Assert.IsType<Dictionary<string, object>>(Read<object>("{'core_InstanceType':'System.IO.MemoryStream'}"));
+        Assert.IsType<PropertyTree>(Read<PropertyTree>("{'core_InstanceType':'Old.Musket, Old'}"));
+        Assert.Throws<SerializationException>(() => Read<Specimen>("{'core_InstanceType':'Old.Musket, Old'}"));
+        Assert.Throws<SerializationException>(() => Read<Specimen.IWeapon>("{'core_InstanceType':'Gone'}"));
+    }
+
+    [Fact]
+    public void A_short_text_cannot_ask_for_an_enormous_array()
+    {
+        var ragged = new string('[', 30) + "0" + string.Concat(Enumerable.Repeat(",0]", 30));
+
+        Assert.Throws<SerializationException>(
+            () => Json.DeserializeFromString(typeof(int).MakeArrayType(30), ragged));
+    }
+
+    [Fact]
+    public void What_JSON_cannot_hold_is_reported()
+    {
+        var loop = new Specimen();
+        loop.anything = loop;
+
+        Assert.Throws<SerializationException>(() => Write(loop));
+        Assert.Equal("[null,1]", Write(new object[] { new Dictionary<Vector2, int>(), 1 }));
+        Assert.Equal(["Type System.Numerics.Vector2 can't be used as a key in serialized dictionary!"], app.Errors);
+    }
+
+    [Fact]
+    public void Random_and_damaged_text_gives_a_value_or_a_clear_error()
+    {
+        var noise = Gen.Char["{}[]:,\"\\u019-.e tn`"];
+        var damaged = Mutations.Of(Json.SerializeToString(Specimen.Filled()).ToCharArray(), noise);
+
+        Gen.OneOf(damaged, noise.Array[0, 30]).Sample(iter: 10_000, threads: 1, assert: text =>
+        {
+            var error = Record.Exception(() => Json.DeserializeFromString<Specimen>(new string(text)));
+
+            var isDuplicateKey = error is ArgumentException && error.Message.Contains("same key");
+            Assert.True(
+                error is null or InvalidJsonFormatException or SerializationException || isDuplicateKey, $"{error}");
+        });
+    }
+
+    private static T Read<T>(string text) => Json.DeserializeFromString<T>(text.Replace('\'', '"'))!;
+
+    private static string Write(object value) => Json.SerializeToString(value).Replace('"', '\'');
+
+    public class Base
+    {
+        public char inherited = 'A';
+    }
+
+    public sealed class Marked : Base
+    {
+        public Severity number = Severity.Warning;
+
+        [SerializeToJsonAsString]
+        public Severity name = Severity.Warning;
+
+        [SerializeToJsonAsString]
+        public int quoted = 5;
+
+        [NonSerialized]
+        [SerializeToJson]
+        public int forced = 1;
+
+        [DontSerializeToJson]
+        public int skipped = 1;
+
+        public Action callback = () => { };
+        public Custom custom = new();
+        internal int hidden = 1;
+    }
+
+    public sealed class Custom : ICustomJsonSerialization
+    {
+        public int Number { get; private set; } = 3;
+
+        public PropertyTree Serialize() => new() { Properties = { ["n"] = new($"{Number}") } };
+
+        public void Deserialize(PropertyTree propertyTree) => Number = int.Parse(propertyTree.GetProperty("n")!.Value);
+    }
+}
