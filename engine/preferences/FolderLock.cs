@@ -1,6 +1,8 @@
 namespace Kessa;
 
-/// <summary>Keeps a second copy of the program out of the player's folder. It ends with its process, however that ends.</summary>
+/// <summary>
+/// Keeps a second copy of the program out of the player's folder. It ends with its process, however that ends.
+/// </summary>
 public sealed class FolderLock : IDisposable
 {
     private const int WindowsSharingViolation = unchecked((int)0x80070020);

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Kessa;
 
-/// <summary>The preferences on disk. Wherever a write is cut short, the whole old or the whole new content is left.</summary>
+/// <summary>
+/// The preferences on disk. Wherever a write is cut short, the whole old or the whole new content is left.
+/// </summary>
 internal sealed class PreferencesFile(string folder, IDisk disk)
 {
     private readonly string path = Path.Combine(folder, "preferences.json");

@@ -2,7 +2,9 @@ using System.IO.Compression;
 
 namespace Kessa;
 
-/// <summary>Assets shipped apart from the program, as a zip file. Names are lower case, and found in any case.</summary>
+/// <summary>
+/// Assets shipped apart from the program, as a zip file. Names are lower case, and found in any case.
+/// </summary>
 public sealed class AssetBundle : IDisposable
 {
     private readonly ZipArchive archive;
@@ -24,7 +26,8 @@ public sealed class AssetBundle : IDisposable
         {
             return new AssetBundle(ZipFile.OpenRead(path));
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception exception) when (exception
+            is IOException or InvalidDataException or UnauthorizedAccessException)
         {
             EngineLog.Error($"The asset bundle {path} cannot be opened: {exception.Message}");
             return null;

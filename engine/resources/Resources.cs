@@ -24,7 +24,9 @@ public static class Resources
     /// <summary>The template at a path, if its root carries a <typeparamref name="T"/>.</summary>
     public static Template<T>? LoadTemplate<T>(string path) where T : class => LoadTemplate(path)?.As<T>();
 
-    /// <summary>Leaves to the garbage collector the assets that nothing has loaded over several of these calls.</summary>
+    /// <summary>
+    /// Leaves to the garbage collector the assets that nothing has loaded over several of these calls.
+    /// </summary>
     public static void UnloadUnusedAssets()
     {
         foreach (var asset in Catalog.Assets.Values)

@@ -2,7 +2,9 @@ using System.Threading.Tasks;
 
 namespace Kessa;
 
-/// <summary>A clip that is being read on another thread. A routine yields it and then takes the clip or the error.</summary>
+/// <summary>
+/// A clip that is being read on another thread. A routine yields it and then takes the clip or the error.
+/// </summary>
 public sealed class SoundClipRequest : WaitObject
 {
     private const string FileScheme = "file://";

@@ -5,7 +5,9 @@ using System.Threading.Tasks;
 
 namespace Kessa;
 
-/// <summary>One HTTP request. A routine yields <see cref="Send"/> and then reads the outcome; nothing is thrown.</summary>
+/// <summary>
+/// One HTTP request. A routine yields <see cref="Send"/> and then reads the outcome; nothing is thrown.
+/// </summary>
 public sealed class HttpRequest : WaitObject, IDisposable
 {
     private static readonly HashSet<HttpRequest> inFlight = [];
@@ -65,7 +67,9 @@ public sealed class HttpRequest : WaitObject, IDisposable
         };
     }
 
-    /// <summary>Starts it. Anything but an http or https address fails inside this call, with no network touched.</summary>
+    /// <summary>
+    /// Starts it. Anything but an http or https address fails inside this call, with no network touched.
+    /// </summary>
     public HttpRequest Send()
     {
         if (exchange is not null || reply is not null)

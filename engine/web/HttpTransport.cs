@@ -4,7 +4,9 @@ using System.Threading.Tasks;
 
 namespace Kessa;
 
-/// <summary>Carries out requests on pool threads. A class apart, so that the network stack loads only when used.</summary>
+/// <summary>
+/// Carries out requests on pool threads. A class apart, so that the network stack loads only when used.
+/// </summary>
 internal static class HttpTransport
 {
     private const int MaxBodyBytes = 128 << 20;
@@ -21,9 +23,10 @@ internal static class HttpTransport
             using var response = await client.SendAsync(message, cancellation);
             var body = await response.Content.ReadAsByteArrayAsync(cancellation);
             var headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
-                .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase);
+                .ToDictionary(each => each.Key, each => each.Value.ToString(), StringComparer.OrdinalIgnoreCase);
             var status = (int)response.StatusCode;
-            return new HttpReply(status, body, headers, status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : null);
+            var error = status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : null;
+            return new HttpReply(status, body, headers, error);
         }
         catch (Exception exception)
         {

@@ -1,6 +1,8 @@
 namespace Vantor.Audio;
 
-/// <summary>What the service and its sources share for one run of the service. The pools are built on first use.</summary>
+/// <summary>
+/// What the service and its sources share for one run of the service. The pools are built on first use.
+/// </summary>
 internal sealed class AudioContext : IDisposable
 {
     private AudioComponentObjectPool? componentPool;

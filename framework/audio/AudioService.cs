@@ -34,7 +34,8 @@ public sealed class AudioService : AsyncCoreService, CoreAudio
 
     public float VoiceVolume { get => GetVolume(AudioType.Voice); set => SetVolume(value, AudioType.Voice); }
 
-    internal AudioContext Context => context ?? throw new InvalidOperationException("The audio service is not running.");
+    internal AudioContext Context =>
+        context ?? throw new InvalidOperationException("The audio service is not running.");
 
     private AudioLevels Levels => Context.Levels;
 

@@ -29,12 +29,17 @@ public interface IAudioService : IAsyncCoreService
 
     ICoreAudioSource? FadeIn(string key, float fadeTime, Action? playbackEndedCallback = null);
 
-    ICoreAudioSource? FadeIn(string key, float fadeTime, SceneObject? sceneObject, Action? playbackEndedCallback = null);
+    ICoreAudioSource? FadeIn(
+        string key, float fadeTime, SceneObject? sceneObject, Action? playbackEndedCallback = null);
 
-    /// <summary>A source, not yet started, that is the caller's to delete: on the given object, or on a new one.</summary>
+    /// <summary>
+    /// A source, not yet started, that is the caller's to delete: on the given object, or on a new one.
+    /// </summary>
     ICoreAudioSource? GetAudioSource(string key, SceneObject? sceneObject = null);
 
-    /// <summary>Destroys a source that came from <see cref="GetAudioSource"/>, and clears the reference to any.</summary>
+    /// <summary>
+    /// Destroys a source that came from <see cref="GetAudioSource"/>, and clears the reference to any.
+    /// </summary>
     void DeleteCoreAudioSource(ref ICoreAudioSource? source);
 
     /// <summary>A fading mute counts as set only once its fade is over.</summary>

@@ -20,6 +20,7 @@ public sealed class AudioApp(string audioNode, Mixer? mixer = null) : TestCore(
     /// <param name="more">More members of the entry, each followed by a comma.</param>
     /// <param name="settings">More members of its additional data, each followed by a comma.</param>
     public static string Entry(string key, string path = "a", string more = "", string settings = "") => $$"""
-        { "key": "{{key}}", "pathToAudioFile": "{{path}}", {{more}} "additionalData": { {{settings}} "defaultPitch": 1 } }
+        { "key": "{{key}}", "pathToAudioFile": "{{path}}", {{more}}
+          "additionalData": { {{settings}} "defaultPitch": 1 } }
         """;
 }

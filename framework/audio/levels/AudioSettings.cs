@@ -3,7 +3,9 @@ using Vantor.Data;
 
 namespace Vantor.Audio;
 
-/// <summary>The audio service's properties in the data service, stored and temporary: all their keys are here.</summary>
+/// <summary>
+/// The audio service's properties in the data service, stored and temporary: all their keys are here.
+/// </summary>
 internal sealed class AudioSettings(IDataService data, AudioConfigNode node, string? containerKey)
 {
     /// <summary>The only setting that lives in the default container.</summary>

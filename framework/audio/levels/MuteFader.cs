@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Vantor.Audio;
 
-/// <summary>Turns a mute on or off, at once or by gliding a volume factor. A new change stops the running one.</summary>
+/// <summary>
+/// Turns a mute on or off, at once or by gliding a volume factor. A new change stops the running one.
+/// </summary>
 /// <param name="factorChanged">Brings the sources up to date.</param>
 internal sealed class MuteFader(IPulsorHostService host, Action factorChanged)
 {

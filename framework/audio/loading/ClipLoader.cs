@@ -5,7 +5,9 @@ namespace Vantor.Audio;
 /// <summary>Fetches an entry's clip from wherever the entry says it is.</summary>
 internal sealed class ClipLoader(AssetBundleSoundLoader bundles, IPulsorHostService host)
 {
-    /// <summary>Answers inside the call, except for a streaming asset. Null means a failure that has been logged.</summary>
+    /// <summary>
+    /// Answers inside the call, except for a streaming asset. Null means a failure that has been logged.
+    /// </summary>
     public void Load(AudioData entry, Action<SoundClip?> onLoaded)
     {
         if (entry.soundSource != SoundSource.StreamingAssets)

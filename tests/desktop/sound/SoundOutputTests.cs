@@ -62,6 +62,7 @@ public sealed class SoundOutputTests : IDisposable
         app.Step();
         var end = (int)(new FileInfo(Recording).Length & ~7) + BytesPerSecond;
         app.AwaitOutside(() => new FileInfo(Recording).Length >= end);
-        return [.. MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(Recording).AsSpan((end - BytesPerSecond / 2)..end))];
+        var half = File.ReadAllBytes(Recording).AsSpan((end - BytesPerSecond / 2)..end);
+        return [.. MemoryMarshal.Cast<byte, float>(half)];
     }
 }

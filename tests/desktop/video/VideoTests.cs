@@ -57,7 +57,7 @@ public sealed class VideoTests : IDisposable
     private string Encode(string name)
     {
         const string source = "color=red:size=64x32:rate=30:duration=0.5,fade=out:0:15";
-        using var ffmpeg = Process.Start("ffmpeg", ["-v", "error", "-f", "lavfi", "-i", source, "file:" + folder[name]]);
+        using var ffmpeg = Process.Start("ffmpeg", ["-v", "error", "-f", "lavfi", "-i", source, folder[name]]);
         ffmpeg.WaitForExit();
         return folder[name];
     }

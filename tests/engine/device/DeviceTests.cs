@@ -30,7 +30,8 @@ public sealed class DeviceTests
     [Fact]
     public void A_plugin_is_made_once_and_found_only_by_its_name_and_interface()
     {
-        using var app = new TestApp(setup => setup with { Plugins = new PluginRegistry().Add("a.B", () => new ManualClock()) });
+        var plugins = new PluginRegistry().Add("a.B", () => new ManualClock());
+        using var app = new TestApp(setup => setup with { Plugins = plugins });
 
         Assert.Same(Assert.IsType<ManualClock>(NativePlugins.Find<IClock>("a.B")), NativePlugins.Find<IClock>("a.B"));
         Assert.Null(NativePlugins.Find<IDisk>("a.B"));

@@ -3,7 +3,8 @@ namespace Kessa.Tests;
 public sealed class SoundEmitterTests : IDisposable
 {
     private readonly TestApp app = new();
-    private readonly SoundEmitter emitter = new SceneObject("Speaker").Add(new SoundEmitter { Clip = TestSounds.Tone(1) });
+    private readonly SoundEmitter emitter =
+        new SceneObject("Speaker").Add(new SoundEmitter { Clip = TestSounds.Tone(1) });
 
     public void Dispose() => app.Dispose();
 

@@ -101,7 +101,8 @@ public sealed class ClipLoadingTests : IDisposable
     }
 
     private AssetBundle Bundle(byte[] second) => TestSounds.Bundle(
-        folder["sounds.zip"], ("assets/second.wav", second), ("Assets/Sounds/First.wav", OneSecond), ("readme.txt", []));
+        folder["sounds.zip"],
+        ("assets/second.wav", second), ("Assets/Sounds/First.wav", OneSecond), ("readme.txt", []));
 
     private List<string>? Load(AssetBundle bundle, bool async)
     {
