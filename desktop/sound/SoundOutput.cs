@@ -31,6 +31,7 @@ internal sealed unsafe class SoundOutput : IDisposable
     /// <summary>The running output; nothing, and a line in the log, when there is no device.</summary>
     public static SoundOutput? TryOpen()
     {
+        AlsaMessages.HushOnThisThread();
         var output = new SoundOutput();
         if (output.stream != null && SDL_ResumeAudioStreamDevice(output.stream))
             return output;
