@@ -2,11 +2,15 @@ using System.Collections;
 
 namespace Kessa;
 
-/// <summary>A sequence of steps spread over frames. What a step yields says when the next one is due.</summary>
+/// <summary>
+/// A sequence of steps spread over frames. What a step yields says when the next one is due. Yielding another sequence
+/// is like a call: it starts at once, and the caller goes on as soon as it has ended or failed.
+/// </summary>
 public sealed class Routine
 {
     private object? awaited;
-    private Routine? nested;
+    private Stack<IEnumerator>? callers;
+    private IEnumerator current;
     private Routine? waiter;
     private double dueAt;
     private int lastStepFrame;
@@ -14,7 +18,7 @@ public sealed class Routine
     internal Routine(Component host, IEnumerator steps, bool isRunning)
     {
         Host = host;
-        Steps = steps;
+        Steps = current = steps;
         IsRunning = isRunning;
     }
 
@@ -32,7 +36,6 @@ public sealed class Routine
             return;
         IsRunning = false;
         Routines.Running.Remove(this);
-        nested?.Stop();
     }
 
     internal void StepIfDue()
@@ -49,15 +52,39 @@ public sealed class Routine
 
     internal void Step(bool mustAsk)
     {
+        while (IsRunning && !Advance(mustAsk))
+        {
+            mustAsk = false;
+            if (callers is { Count: > 0 })
+            {
+                current = callers.Pop();
+                continue;
+            }
+
+            Stop();
+            if (waiter?.awaited == this)
+                waiter.StepIfDue();
+        }
+    }
+
+    /// <returns>Whether the innermost sequence is waiting for something, and so has not ended.</returns>
+    private bool Advance(bool mustAsk)
+    {
         try
         {
-            if ((mustAsk && IsWaiting()) || !IsRunning)
-                return;
+            if (mustAsk && IsWaiting())
+                return true;
             lastStepFrame = Time.FrameCount;
-            if (Steps.MoveNext())
+            while (IsRunning && current.MoveNext())
             {
-                Await(Steps.Current);
-                return;
+                if (current.Current is not IEnumerator nested)
+                {
+                    Await(current.Current);
+                    return true;
+                }
+
+                (callers ??= []).Push(current);
+                current = nested;
             }
         }
         catch (Exception exception)
@@ -65,9 +92,7 @@ public sealed class Routine
             EngineLog.Exception(exception);
         }
 
-        Stop();
-        if (waiter?.awaited == this)
-            waiter.StepIfDue();
+        return false;
     }
 
     private bool IsWaiting() => awaited switch
@@ -80,13 +105,7 @@ public sealed class Routine
 
     private void Await(object? yielded)
     {
-        if (!IsRunning)
-            return;
-        nested = yielded is IEnumerator steps ? Routines.Start(Host, steps) : null;
-        if (!IsRunning)
-            nested?.Stop();
-
-        awaited = nested ?? yielded;
+        awaited = yielded;
         if (awaited is Wait wait)
             dueAt = wait.Now + wait.Duration;
         else if (awaited is Routine other)

@@ -45,6 +45,9 @@ public static class Scenes
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name) => AllObjects.FirstOrDefault(each => each.IsActive && each.Name == name);
 
+    /// <summary>The name of the catalog's scene at a build index, if there is one.</summary>
+    public static string? NameAt(int buildIndex) => Catalog.SceneRecipes.Keys.ElementAtOrDefault(buildIndex);
+
     /// <summary>Creates an empty scene at once.</summary>
     public static Scene Create(string name)
     {
@@ -61,9 +64,7 @@ public static class Scenes
 
     /// <inheritdoc cref="Load(string, LoadMode)"/>
     public static SceneOperation? Load(int buildIndex, LoadMode mode = LoadMode.Additive) =>
-        buildIndex >= 0 && buildIndex < Catalog.SceneRecipes.Count
-            ? Load(Catalog.SceneRecipes.GetAt(buildIndex).Key, mode)
-            : Refuse($"There is no scene number {buildIndex} to load.");
+        NameAt(buildIndex) is { } name ? Load(name, mode) : Refuse($"There is no scene number {buildIndex} to load.");
 
     /// <summary>Requests an unload; for a scene that is not loaded, logs an error and answers nothing.</summary>
     public static SceneOperation? Unload(Scene? scene) => scene is not null && loaded.Contains(scene)

@@ -10,6 +10,8 @@ public interface IPluginsService : ICoreService
     IPluginsConfig Config { get; }
 
     IPluginsTracking Tracking { get; }
+
+    IPluginsSystem? System => null;
 }
 
 /// <summary>The remote parameters of a plugins service.</summary>
@@ -22,4 +24,12 @@ public interface IPluginsConfig
 public interface IPluginsTracking
 {
     void TrackEvent(string eventName);
+}
+
+/// <summary>What the native side of a plugins service asks of the application.</summary>
+public interface IPluginsSystem
+{
+    event Action? DisableAllTouches;
+
+    event Action? EnableAllTouches;
 }

@@ -1,0 +1,4 @@
+namespace Vantor;
+
+[Obsolete("Use IActivityService.")]
+public interface IActivityModule : IActivityService;

@@ -1,0 +1,21 @@
+namespace Vantor.States;
+
+/// <summary>Targets for the event actions of UI controls.</summary>
+public static class StateCommands
+{
+    public static void SwitchState(StateParam param) => Core.States.SwitchState(param.state);
+
+    public static void EnterSubstate(SubStateParam param) => Core.States.EnterSubstate(param.subState);
+}
+
+/// <summary>Names a state for an event action.</summary>
+public sealed class StateParam : EventParameterComponent
+{
+    public string state = "";
+}
+
+/// <summary>Names a substate for an event action.</summary>
+public sealed class SubStateParam : EventParameterComponent
+{
+    public string subState = "";
+}
