@@ -15,7 +15,7 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void A_routine_steps_inside_the_starting_call_and_then_once_a_frame()
     {
-        host.On["start"] = () => host.StartRoutine(Yielding(null, Wait.Seconds(0), Array.Empty<int>().GetEnumerator()));
+        host.On["start"] = () => host.StartRoutine(Yielding(null, Wait.Seconds(0), Frames(1)));
 
         app.Step(9);
 
