@@ -1,0 +1,142 @@
+using Vantor.Effects;
+using Vantor.Kessa;
+
+namespace Vantor.Tests.Effects;
+
+public sealed class EffectTests : IDisposable
+{
+    private const float Step = 0.03f;
+
+    private readonly TestCore app = new("{}", typeof(PulsorHostService), typeof(Probe.Settings));
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(0.25f, 0, 1, 0.5f)]
+    [InlineData(0.9f, 0, 1, 0.2f)]
+    [InlineData(0.1f, 0.25f, 0.75f, 0)]
+    [InlineData(0.3125f, 0.25f, 0.75f, 0.75f)]
+    [InlineData(0.26f, 0.5f, 0.5f, 1)]
+    public void Segments_and_spans_map_the_timeline_to_the_effector(float time, float start, float end, float expected)
+    {
+        var effect = Independent(new(BehaviourType.Play, 0, 0.5f), new(BehaviourType.PlayReverse, 0.5f, 1));
+        effect.Data.EffectorData[0] = new EffectorData
+        {
+            InstanceTypeClass = typeof(Probe.Settings).FullName!,
+            SpanStart = start,
+            SpanEnd = end,
+        };
+
+        effect.SetProgress(time - 0.01f);
+        effect.SetProgress(time);
+
+        Assert.Equal(expected, Probe.ValueOf(effect), 0.001f);
+    }
+
+    [Fact]
+    public void A_run_turns_round_where_it_is_and_reports_only_the_end_it_reaches()
+    {
+        var effect = Independent(new BehaviourData());
+        List<string> ends = [];
+        effect.PlayFinished += () => ends.Add("forward");
+        effect.PlayReverseFinished += () => ends.Add("reverse");
+        effect.PlayAutomatically = true;
+        Time.Scale = 0;
+        app.Run(0.3f);
+
+        effect.PlayReverse();
+        app.Run(0.1f);
+        Assert.Equal(0.2f, Probe.ValueOf(effect), Step);
+        app.Run(0.3f);
+
+        Assert.Equal(["reverse"], ends);
+        Assert.Equal((0, EffectState.Idle), (Probe.ValueOf(effect), effect.State));
+    }
+
+    [Fact]
+    public void Every_run_makes_as_many_passes_as_its_loop_says_and_an_endless_one_can_be_ended()
+    {
+        var counted = Independent(new BehaviourData(), new(BehaviourType.Loop, LoopCount: 2));
+        var endless = Independent(new BehaviourData(), new(BehaviourType.Loop));
+        endless.Play();
+
+        for (var run = 0; run < 2; run++)
+        {
+            var startedAt = app.Clock.Seconds;
+            counted.Play();
+            app.RunUntil(() => !counted.IsPlaying);
+            Assert.Equal(2, app.Clock.Seconds - startedAt, 0.1);
+        }
+
+        Assert.True(endless.IsPlaying);
+        endless.StopLoop();
+        app.Run(1.1f);
+        Assert.False(endless.IsPlaying);
+    }
+
+    [Fact]
+    public void A_run_waits_while_paused_or_inactive_and_ends_with_its_object()
+    {
+        var effect = Independent(new BehaviourData());
+        effect.PlayFinished += () => Assert.Fail("The run outlived its object.");
+        effect.Play();
+        app.Run(0.2f);
+
+        effect.Pause();
+        app.Run(1);
+        effect.Play();
+        effect.Owner.SetActive(false);
+        app.Run(1);
+        effect.Owner.SetActive(true);
+        app.Run(0.2f);
+
+        Assert.Equal(0.45f, Probe.ValueOf(effect), Step);
+        effect.Owner.Destroy();
+        app.Run(1);
+    }
+
+    [Fact]
+    public void Skipping_finishes_a_run_and_resetting_returns_to_the_start()
+    {
+        var effect = Independent(new BehaviourData());
+        var finished = 0;
+        effect.PlayFinished += () => finished++;
+        effect.Restart();
+
+        effect.Skip();
+        app.Step();
+        Assert.Equal((1, 1), (finished, Probe.ValueOf(effect)));
+        effect.ResetEffect();
+        Assert.Equal(0, Probe.ValueOf(effect));
+    }
+
+    [Fact]
+    public void A_shared_definition_sets_the_duration_of_all_its_users_and_a_clone_keeps_it()
+    {
+        var shared = new EffectDataContainer { Data = new() { EffectorData = [new Probe.Settings { FloatValues = [1] }] } };
+        Effect[] users = [new() { Container = shared, OverrideDataTime = false }, new() { Container = shared }];
+
+        users[0].DurationTime = 3;
+        var clone = shared.Data.MemberwiseClone();
+        shared.Data.EffectorData[0].FloatValues[0] = 2;
+
+        Assert.Equal((3, 1, 3), (users[0].ReverseDurationTime, users[1].DurationTime, clone.DurationTime));
+        Assert.Equal([1], Assert.IsType<Probe.Settings>(clone.EffectorData[0]).FloatValues);
+    }
+
+    [Fact]
+    public void A_transition_effect_refuses_commands_and_unknown_effectors_are_left_out()
+    {
+        var effect = new SceneObject("Panel").Add(Effect.Transition(new EffectorData(), new Probe.Settings()));
+
+        effect.Play();
+
+        Assert.NotNull(effect.GetEffector<Probe>());
+        Assert.False(effect.IsPlaying);
+        Assert.Contains(app.Warnings, line => line.Contains("Can't execute Effect command"));
+        Assert.Contains(app.Warnings, line => line.Contains("The effector type is not supported."));
+    }
+
+    private static Effect Independent(params BehaviourData[] segments) =>
+        Probe.AddEffect(new SceneObject("Thing"), ControlMode.Independent, segments);
+}

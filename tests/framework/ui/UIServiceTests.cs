@@ -1,0 +1,170 @@
+using Vantor.Kessa;
+using Vantor.UI;
+using Vantor.UI.Internal;
+using Vantor.UI.PredefinedWindows;
+
+namespace Vantor.Tests.UI;
+
+public sealed class UIServiceTests
+{
+    private static void Content(ResourceCatalog catalog) => catalog
+        .AddTemplate("UI/PredefinedWindows/LoadingWindow", root => root.Add(new LoadingWindow { Key = "loading" }))
+        .AddTemplate("Note", root => root.Add(new FreeWindow { Key = "note" }))
+        .AddTemplate("Toast", root => root.Add(new HudWindow { Key = "toast", UseWindowPool = true }))
+        .AddTemplate("Empty", _ => { })
+        .AddScene("Menu", scene =>
+        {
+            var group = scene.Add("Windows");
+            group.Add<WindowGroup>();
+            group.Add<PurgeableUIHierarchy>();
+            var main = group.AddChild("Main").Add(new StandardWindow { Key = "main", VisibleOnActivation = true });
+            main.Initialized += () => Assert.NotNull(Core.UI.GetWindow("settings"));
+            group.AddChild("Popups").AddChild("Settings").Add(new ModalWindow { Key = "settings" });
+        });
+
+    [Fact]
+    public void The_start_preloads_the_predefined_windows_that_exist()
+    {
+        using var app = new TestCore("{}", [typeof(PulsorHostService), typeof(UIService)], Content);
+
+        Assert.True(Core.UI.PredefinedWindows.LoadingWindow is { IsHidden: true, SourceScene: "" });
+        Assert.Null(Core.UI.PredefinedWindows.MessageDialogWindow);
+        Assert.Contains(app.Warnings, line => line.Contains("\"UI/PredefinedWindows/ActivityWindow\" is null."));
+        Assert.True(Core.UI.Camera is { Depth: 10, LayerMask: 1 << 5, Clear: CameraClear.DepthOnly });
+    }
+
+    [Fact]
+    public void A_key_belongs_to_one_window()
+    {
+        using var ui = new TestUI(content: Content);
+        var renamed = (Window)Core.UI.LoadAndRegisterWindow("Note", "memo")!;
+        var note = Core.UI.LoadAndRegisterWindow("Note");
+
+        Assert.Throws<ArgumentException>(() => Core.UI.LoadAndRegisterWindow("Note"));
+        Assert.Throws<ArgumentException>(() => Core.UI.LoadAndRegisterWindow("Empty"));
+        renamed.SetKey("note");
+        renamed.SetKey("letter");
+        var refused = ui.Register(new Window { Key = "note" });
+        var answers = new Answers();
+        answers.Ask("show", refused.Show);
+        Core.UI.UnregisterWindow(refused);
+
+        Assert.Equal([note!, renamed], ui.Service.GetWindows());
+        Assert.Same(renamed, Core.UI.GetWindow<FreeWindow>("letter"));
+        Assert.Null(Core.UI.ShowWindow("memo"));
+        Assert.Equal(["show failed"], answers);
+        Assert.Contains(ui.Errors, line => line.Contains("'note' can't be shown"));
+    }
+
+    [Fact]
+    public void A_scene_brings_its_windows_and_takes_them_away_even_in_the_middle_of_a_transition()
+    {
+        using var ui = new TestUI(content: Content);
+        var note = Core.UI.LoadAndRegisterWindow("Note")!;
+        Scenes.Load("Menu");
+        ui.Step();
+        var (main, settings) = (Core.UI.GetWindow<StandardWindow>()!, Core.UI.GetWindow<ModalWindow>()!);
+        Assert.True(main is { IsVisible: true, SourceScene: "Menu" } && settings.IsHidden);
+        Assert.Empty(Scenes.Get("Menu")!.Roots);
+        Core.UI.UnloadAndUnregisterWindow("main");
+        Assert.Contains("bound to a scene", Assert.Single(ui.Errors));
+
+        var answers = new Answers();
+        answers.Ask("running", settings.Show);
+        answers.Ask("queued", main.Hide);
+        answers.Ask("other", note.Show);
+        Scenes.Unload(Scenes.Get("Menu"));
+        ui.Settle();
+
+        Assert.Equal(["queued failed", "running failed", "other ok"], answers);
+        Assert.Equal([note], ui.Service.GetWindows());
+        Assert.True(note.IsEnabled && !main.IsAlive && !settings.IsAlive);
+    }
+
+    [Fact]
+    public void Stopping_unloads_every_window_and_a_new_start_begins_clean()
+    {
+        using var ui = new TestUI(content: Content);
+        Core.UI.LoadAndRegisterWindow("Toast")!.Show();
+        Scenes.Load("Menu");
+        ui.Step();
+        var root = ui.Service.Root;
+        Core.UI.ShowWindow("settings");
+
+        Core.Deinitialize(() => Core.Initialize());
+        ui.AwaitStart();
+
+        Assert.Equal(2, ui.Warnings.Count(line => line.Contains("which has a source scene: 'Menu'")));
+        Assert.False(root.IsAlive);
+        Assert.Empty(ui.Service.GetWindows());
+        Assert.Empty(ui.Errors);
+    }
+
+    [Theory]
+    [InlineData(Platform.Linux, "", Key.Escape, true)]
+    [InlineData(Platform.Linux, """ "enableBack": false """, Key.Escape, false)]
+    [InlineData(Platform.Linux, """ "standaloneBackKeyCode": 8 """, Key.Backspace, true)]
+    [InlineData(Platform.Android, """ "enableBack": false, "standaloneBackKeyCode": 8 """, Key.Escape, true)]
+    [InlineData(Platform.Amazon, """ "enableBackWithSystemButton": false """, Key.Escape, false)]
+    public void The_back_key_follows_the_platform_s_setting(int platform, string settings, Key key, bool goesBack)
+    {
+        using var app = new TestCore(
+            $$"""{ "UI": { {{settings}} } }""",
+            [typeof(PulsorHostService), typeof(UIService)],
+            catalog => Content(catalog.Add(Platform.PlatformFileResourcePath, () => $"{platform}")));
+        var window = Core.UI.LoadAndRegisterWindow("Note")!;
+        window.ShowWithoutTransition();
+
+        app.Press(key);
+
+        Assert.Equal(goesBack, window.IsHiding);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(TestUI.TwoCanvases)]
+    public void A_pooled_window_shows_numbered_copies_and_reuses_them(string settings)
+    {
+        using var ui = new TestUI(settings, Content);
+        var origin = (Window)Core.UI.LoadAndRegisterWindow("Toast")!;
+        origin.Show();
+        origin.Show();
+        ui.Settle();
+        var second = origin.GetLastWindowInstance<Window>()!;
+        Assert.Equal(["toast1", "toast2"], ui.Hierarchy.VisibleWindows.Select(window => window.Key));
+
+        var answers = new Answers();
+        answers.Ask("hide", origin.Hide);
+        ui.Settle();
+        Assert.Equal(["hide ok"], answers);
+        Assert.Null(Core.UI.GetWindow("toast2"));
+        origin.Show();
+        Assert.True(second is { IsShowing: true, Owner.IsActive: true } && origin.IsHidden);
+        origin.HideWithoutTransition();
+        origin.HideWithoutTransition();
+        Assert.Throws<ArgumentException>(origin.Hide);
+
+        origin.Show();
+        Core.UI.UnregisterWindow(origin);
+        ui.Step();
+        Assert.Empty(ui.Service.GetWindows());
+        Assert.True(origin.IsAlive && !second.IsAlive);
+    }
+
+    [Fact]
+    public void Upgrading_the_node_moves_the_older_paths_into_the_list_once()
+    {
+        var node = new UIConfigNode();
+        var windows = node.predefinedWindowsConfiguration;
+        windows.preloadedWindowsPrefabsPaths = ["Loading"];
+        windows.messageDialogPrefabPath = "Dialog";
+        windows.loadingWindow.windowPrefabPath = "Loading";
+        windows.activityWindow.windowPrefabPath = "Activity";
+
+        Assert.True(node.UpgradeVersion());
+        Assert.False(node.UpgradeVersion());
+
+        Assert.Equal(["Loading", "Activity", "Dialog"], windows.preloadedWindowsPrefabsPaths);
+        Assert.Empty(windows.loadingWindow.windowPrefabPath);
+    }
+}
