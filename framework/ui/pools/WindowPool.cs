@@ -20,6 +20,14 @@ public sealed class WindowPool : BaseObjectPool<IWindow>, IWindowPool
 
     public void ReleaseInstance(IWindow instance) => Release(instance);
 
+    public override void Release(IWindow element)
+    {
+        // Removal answers the copy's requests; their callbacks must not be handed this very copy.
+        if (InstancesInUse.Contains(element))
+            AsWindow(element).ParentHierarchy?.RemoveWindow(element.Key);
+        base.Release(element);
+    }
+
     public void Populate(uint size) => Populate(checked((int)size));
 
     public void RemovePool()
@@ -53,10 +61,6 @@ public sealed class WindowPool : BaseObjectPool<IWindow>, IWindowPool
         instance.Rect.OffsetMin = instance.Rect.OffsetMax = Vector2.Zero;
     }
 
-    protected override void OnObjectReturned(IWindow element)
-    {
-        var instance = AsWindow(element);
-        instance.ParentHierarchy?.RemoveWindow(instance.Key);
-        instance.Transform.SetParent(poolParent.Transform, keepWorldPose: false);
-    }
+    protected override void OnObjectReturned(IWindow element) =>
+        AsWindow(element).Transform.SetParent(poolParent.Transform, keepWorldPose: false);
 }

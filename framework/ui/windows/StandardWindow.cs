@@ -9,10 +9,13 @@ public class StandardWindow : FocusableWindow, IHistoryTrigger
     private ShowCallArgs? waitingShow;
 
     private HideCallArgs? hideKnownToHistory;
+    private bool beganHidingInHistory;
 
     public bool SupportsSimultaneousTransition { get; set; }
 
     public bool HidesWhenNextWindowShows => true;
+
+    private bool IsInHistory => ParentHierarchy?.GetHistoryPosition(this) >= 0;
 
     public virtual void ReactOnShowCall(
         IHistoryTrigger newTopWindow, Action continueTransitionCallback, Action failAction)
@@ -93,6 +96,7 @@ public class StandardWindow : FocusableWindow, IHistoryTrigger
     protected override void ExecuteHide(HideCallArgs args)
     {
         args.UnfocusAtStart = false;
+        beganHidingInHistory = IsInHistory;
         base.ExecuteHide(args);
         if (Executing == args)
             TellHistory(args);
@@ -129,7 +133,7 @@ public class StandardWindow : FocusableWindow, IHistoryTrigger
         if (waitingShow != args)
             return;
         waitingShow = null;
-        if (ParentHierarchy?.GetHistoryPosition(this) is null or -1)
+        if (!IsInHistory)
             args.Terminate();
         ExecuteShow(args);
     }
@@ -146,7 +150,8 @@ public class StandardWindow : FocusableWindow, IHistoryTrigger
     /// <summary>Once for each hide: when its transition has started or, without one, as it ends.</summary>
     private void TellHistory(HideCallArgs args)
     {
-        if (hideKnownToHistory == args)
+        var wasDroppedOnTheWay = beganHidingInHistory && !IsInHistory;
+        if (hideKnownToHistory == args || wasDroppedOnTheWay)
             return;
         hideKnownToHistory = args;
         ParentHierarchy?.HistoryTriggerHide(this, args);

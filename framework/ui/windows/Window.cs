@@ -73,6 +73,7 @@ public class Window : UIElement, IWindow, IHierarchyManagedWindow
         {
             var instance = GetNewWindowInstance<Window>()
                 ?? throw new ArgumentException($"Could not create instance of origin window with key: {Key}.");
+            args.Finally(instance.ReturnToPoolIfUnused);
             instance.Show(args);
         }
         else
@@ -223,6 +224,13 @@ public class Window : UIElement, IWindow, IHierarchyManagedWindow
     {
         base.HideFailed(args);
         ParentHierarchy?.ShowOrHideEnded(this);
+    }
+
+    /// <summary>A copy whose show was called off would never hide, and so never return.</summary>
+    private void ReturnToPoolIfUnused()
+    {
+        if (IsHidden && !IsRegisteredInShowQueue && ParentHierarchy is not null)
+            Core.UI.WindowsPools.ReleasePooledWindow(this);
     }
 
     private void TakeInput(bool takesInput) => CanvasGroup.Interactable = CanvasGroup.BlocksRaycasts = takesInput;

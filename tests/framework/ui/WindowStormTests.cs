@@ -24,10 +24,10 @@ public sealed class WindowStormTests
         [.. Enumerable.Range(0, kinds.Length).SelectMany(kind => new[] { $"kept{kind}", $"scene{kind}" }), "pooled"];
 
     private static readonly Gen<Move> moves = Gen.Select(
-        Gen.OneOfConst([.. Enum.GetValues<Verb>(), Verb.Show, Verb.Show, Verb.Hide]),
-        Gen.OneOfConst(keys),
-        Gen.OneOfConst(0, 0, 1, 4, 20),
-        Gen.OneOfConst(false, false, true),
+        Pick([.. Enum.GetValues<Verb>(), Verb.Show, Verb.Show, Verb.Hide]),
+        Pick(keys),
+        Pick(0, 0, 0, 1, 4, 20),
+        Gen.Bool,
         (verb, key, frames, chains) => new Move(verb, key, frames, chains));
 
     private readonly Queue<Move> script = [];
@@ -59,6 +59,8 @@ public sealed class WindowStormTests
             iter: 500,
             threads: 1,
             print: storm => string.Join<Move>('\n', storm));
+
+    private static Gen<T> Pick<T>(params T[] choices) => Gen.Int[0, choices.Length - 1].Select(index => choices[index]);
 
     private static void Content(ResourceCatalog catalog) => catalog
         .AddTemplate("Pooled", root => root.Add(new ModalWindow { Key = "pooled", UseWindowPool = true }))
@@ -130,6 +132,7 @@ public sealed class WindowStormTests
         Assert.Empty(ui.Errors);
         Assert.All(answerCounts, count => Assert.Equal(1, count));
         Assert.All(windows, window => Assert.Equal((!window.IsVisible, window.IsVisible), (window.IsHidden, window.Owner.IsActive)));
+        Assert.DoesNotContain(windows, window => window is { IsInstance: true, IsHidden: true });
         Assert.Equal(visible.ToHashSet(), ui.Hierarchy.VisibleWindows.ToHashSet());
         Assert.Equal(
             ui.Hierarchy.VisibleWindows,
