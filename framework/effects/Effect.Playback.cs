@@ -74,7 +74,8 @@ public sealed partial class Effect
     private bool TakesCommands()
     {
         if (!IsIndependent)
-            Log.Warning("Can't execute Effect command for independent effects, because it's a transition effect instance");
+            Log.Warning(
+                "Can't execute Effect command for independent effects, because it's a transition effect instance");
         return IsIndependent;
     }
 

@@ -96,7 +96,9 @@ public sealed partial class Effect : Component
             RunEffectors(behaviours[0]);
     }
 
-    /// <summary>Applies a point of the timeline. Of the segments that it moves, only the first runs the effectors.</summary>
+    /// <summary>
+    /// Applies a point of the timeline. Of the segments that it moves, only the first runs the effectors.
+    /// </summary>
     public void SetProgress(float t)
     {
         Initialize();

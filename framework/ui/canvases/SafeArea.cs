@@ -1,6 +1,8 @@
 namespace Vantor.UI;
 
-/// <summary>How a canvas is padded so that its windows keep the shape they were designed for, in canvas units.</summary>
+/// <summary>
+/// How a canvas is padded so that its windows keep the shape they were designed for, in canvas units.
+/// </summary>
 /// <param name="IsShrank">Whether the screen is more elongated than the design.</param>
 /// <param name="ScalerExtension">What is added to the reference resolution.</param>
 public readonly record struct SafeArea(

@@ -1,6 +1,8 @@
 namespace Vantor.UI;
 
-/// <summary>Lets a part of a window, such as its background, reach beyond the safe area to the screen's edges.</summary>
+/// <summary>
+/// Lets a part of a window, such as its background, reach beyond the safe area to the screen's edges.
+/// </summary>
 public sealed class SafeAreaStretch : Component
 {
     /// <summary>Reaches a little further, so that rounding leaves no gap.</summary>
@@ -28,5 +30,6 @@ public sealed class SafeAreaStretch : Component
             Top: -Reach(StretchToTheTop, area.Top)));
     }
 
-    private float Reach(bool stretches, float inset) => stretches ? inset + (AlwaysAddSmallPadding ? SmallPadding : 0) : 0;
+    private float Reach(bool stretches, float inset) =>
+        stretches ? inset + (AlwaysAddSmallPadding ? SmallPadding : 0) : 0;
 }

@@ -34,7 +34,8 @@ public abstract partial class Hierarchy
         if (!focusStack.Remove(window))
         {
             Log.Warning(
-                $"[ui] Window {window.Key} send a request to un-focus itself, but it is not present in the focus queue");
+                $"[ui] Window {window.Key} send a request to un-focus itself, " +
+                "but it is not present in the focus queue");
             return;
         }
 

@@ -8,9 +8,11 @@ public abstract partial class Hierarchy
 {
     public Worker<UITask> CommandWorker { get; } = new();
 
-    public void CreateShowRequest(UIElement element, ShowCallArgs args) => Enqueue(new UIShowElementTask(element, args));
+    public void CreateShowRequest(UIElement element, ShowCallArgs args) =>
+        Enqueue(new UIShowElementTask(element, args));
 
-    public void CreateHideRequest(UIElement element, HideCallArgs args) => Enqueue(new UIHideElementTask(element, args));
+    public void CreateHideRequest(UIElement element, HideCallArgs args) =>
+        Enqueue(new UIHideElementTask(element, args));
 
     public void CancelShowRequest(UIElement element) => Cancel<UIShowElementTask>(element);
 

@@ -159,7 +159,9 @@ public abstract partial class Hierarchy
             windows[newKey] = window;
     }
 
-    /// <summary>Takes a window out of the render queue, the history and the focus stack, with no window reacting.</summary>
+    /// <summary>
+    /// Takes a window out of the render queue, the history and the focus stack, with no window reacting.
+    /// </summary>
     private void TakeOutOfOrder(Window window)
     {
         visibleWindows.Remove(window);

@@ -4,7 +4,8 @@ namespace Vantor.UI;
 public sealed class TransformHierarchy : Hierarchy
 {
     public TransformHierarchy(SceneObject root, Camera? camera, UIConfigNode node) =>
-        (RootCanvas, Root, IsShrankToSafeArea) = CanvasUtility.CreateCanvasFromConfig(root, camera, node.mainCanvas, node);
+        (RootCanvas, Root, IsShrankToSafeArea) =
+            CanvasUtility.CreateCanvasFromConfig(root, camera, node.mainCanvas, node);
 
     public RectTransform Root { get; }
 

@@ -1,6 +1,8 @@
 namespace Vantor.UI;
 
-/// <summary>Copies of an origin window, registered under numbered keys while in use. The origin is never shown.</summary>
+/// <summary>
+/// Copies of an origin window, registered under numbered keys while in use. The origin is never shown.
+/// </summary>
 public sealed class WindowPool : BaseObjectPool<IWindow>, IWindowPool
 {
     private readonly Window originWindow;

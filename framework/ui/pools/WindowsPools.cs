@@ -46,7 +46,8 @@ public sealed class WindowsPools : IWindowsPools
         }
 
         var poolParent = poolsParent?.AddChild($"{WindowPool.AsWindow(originWindow).Owner.Name} Pool")
-            ?? throw new ArgumentException($"Could not create window pool for origin window with key: {originWindow.Key}.");
+            ?? throw new ArgumentException(
+                $"Could not create window pool for origin window with key: {originWindow.Key}.");
         return pools[originWindow] = new WindowPool(originWindow, poolParent);
     }
 }

@@ -12,7 +12,8 @@ public class ActivityWindow : ModalWindow, IActivityWindow, IBackRequestHandler
 
     public override int RenderLayer => RenderingLayer;
 
-    public virtual void ProcessBackRequest() => Log.Info("ActivityWindow is blocking back requests during an activity.");
+    public virtual void ProcessBackRequest() =>
+        Log.Info("ActivityWindow is blocking back requests during an activity.");
 
     public override void Show(ShowCallArgs args)
     {

@@ -1,6 +1,8 @@
 namespace Vantor.UI.PredefinedWindows;
 
-/// <summary>A dialog with a title, a message and buttons, which it reports by index. Applications bring their own.</summary>
+/// <summary>
+/// A dialog with a title, a message and buttons, which it reports by index. Applications bring their own.
+/// </summary>
 public interface IMessageDialogWindow : IWindow
 {
     event Action<int>? ButtonPressed;

@@ -29,7 +29,9 @@ public class UICallArgs
 
     public void OnFailCallback() => Answer(succeeded: false);
 
-    /// <summary>Ties something that the request holds to its end: released after either callback, come what may.</summary>
+    /// <summary>
+    /// Ties something that the request holds to its end: released after either callback, come what may.
+    /// </summary>
     internal void Finally(Action release)
     {
         if (IsAnswered)

@@ -3,7 +3,9 @@ using Vantor.Worker;
 
 namespace Vantor.UI;
 
-/// <summary>A request in the hierarchy's queue. It ends when the request is answered, and fails it when aborted.</summary>
+/// <summary>
+/// A request in the hierarchy's queue. It ends when the request is answered, and fails it when aborted.
+/// </summary>
 public abstract class UITask(UIElement targetElement, ShowHideCallArgs args) : Task
 {
     public UIElement TargetElement => targetElement;
@@ -43,9 +45,11 @@ public sealed class UIShowElementTask : UITask
 {
     private readonly ShowCallArgs args;
 
-    public UIShowElementTask(UIElement targetElement, ShowCallArgs args) : base(targetElement, args) => this.args = args;
+    public UIShowElementTask(UIElement targetElement, ShowCallArgs args) : base(targetElement, args) =>
+        this.args = args;
 
-    public override bool WouldCancel(Task task) => task is UIHideElementTask hide && hide.TargetElement == TargetElement;
+    public override bool WouldCancel(Task task) =>
+        task is UIHideElementTask hide && hide.TargetElement == TargetElement;
 
     protected override void Invoke() => TargetElement.InvokeShow(args);
 }
@@ -55,9 +59,11 @@ public sealed class UIHideElementTask : UITask
 {
     private readonly HideCallArgs args;
 
-    public UIHideElementTask(UIElement targetElement, HideCallArgs args) : base(targetElement, args) => this.args = args;
+    public UIHideElementTask(UIElement targetElement, HideCallArgs args) : base(targetElement, args) =>
+        this.args = args;
 
-    public override bool WouldCancel(Task task) => task is UIShowElementTask show && show.TargetElement == TargetElement;
+    public override bool WouldCancel(Task task) =>
+        task is UIShowElementTask show && show.TargetElement == TargetElement;
 
     protected override void Invoke() => TargetElement.InvokeHide(args);
 }

@@ -2,7 +2,9 @@ using Vantor.UI.Internal;
 
 namespace Vantor.UI;
 
-/// <summary>A screen in the back history: showing it hides the one before, and hiding it brings that one back.</summary>
+/// <summary>
+/// A screen in the back history: showing it hides the one before, and hiding it brings that one back.
+/// </summary>
 public class StandardWindow : FocusableWindow, IHistoryTrigger
 {
     /// <summary>A show that waits for the window before this one to make way.</summary>
@@ -120,7 +122,12 @@ public class StandardWindow : FocusableWindow, IHistoryTrigger
 
     private void ComeBack(IHistoryTrigger prevTopWindow, bool skipQueue)
     {
-        var args = new ShowCallArgs { CallType = CallType.History, CallSourceWindow = prevTopWindow, SkipQueue = skipQueue };
+        var args = new ShowCallArgs
+        {
+            CallType = CallType.History,
+            CallSourceWindow = prevTopWindow,
+            SkipQueue = skipQueue,
+        };
         ParentHierarchy?.StartHistoryTransition(prevTopWindow, this, args);
         Show(args);
     }

@@ -24,7 +24,13 @@ public partial class UIElement
     public void ShowWithoutTransition(Action? success, Action? fail)
     {
         LogElementEvent("Public show w/o transition call requested");
-        Show(new ShowCallArgs { SkipTransition = true, SkipQueue = true, SuccessCallback = success, FailCallback = fail });
+        Show(new ShowCallArgs
+        {
+            SkipTransition = true,
+            SkipQueue = true,
+            SuccessCallback = success,
+            FailCallback = fail,
+        });
     }
 
     public void Hide() => Hide(null, null);
@@ -40,7 +46,13 @@ public partial class UIElement
     public void HideWithoutTransition(Action? success, Action? fail)
     {
         LogElementEvent("Public hide w/o transition call requested");
-        Hide(new HideCallArgs { SkipTransition = true, SkipQueue = true, SuccessCallback = success, FailCallback = fail });
+        Hide(new HideCallArgs
+        {
+            SkipTransition = true,
+            SkipQueue = true,
+            SuccessCallback = success,
+            FailCallback = fail,
+        });
     }
 
     public virtual void Show(ShowCallArgs args)

@@ -2,7 +2,9 @@ using Vantor.UI.Internal;
 
 namespace Vantor.UI;
 
-/// <summary>A UI element that the hierarchy knows by key, queues and stacks. A plain one never takes the focus.</summary>
+/// <summary>
+/// A UI element that the hierarchy knows by key, queues and stacks. A plain one never takes the focus.
+/// </summary>
 public class Window : UIElement, IWindow, IHierarchyManagedWindow
 {
     private string key = "";

@@ -113,7 +113,10 @@ public sealed class EffectTests : IDisposable
     [Fact]
     public void A_shared_definition_sets_the_duration_of_all_its_users_and_a_clone_keeps_it()
     {
-        var shared = new EffectDataContainer { Data = new() { EffectorData = [new Probe.Settings { FloatValues = [1] }] } };
+        var shared = new EffectDataContainer
+        {
+            Data = new() { EffectorData = [new Probe.Settings { FloatValues = [1] }] },
+        };
         Effect[] users = [new() { Container = shared, OverrideDataTime = false }, new() { Container = shared }];
 
         users[0].DurationTime = 3;

@@ -12,7 +12,12 @@ internal sealed class Probe : Effector
         new Effect
         {
             ControlMode = mode,
-            Data = new() { MainEffectCurve = Curve.Linear(), EffectorData = [new Settings()], Behaviour = [.. segments] },
+            Data = new()
+            {
+                MainEffectCurve = Curve.Linear(),
+                EffectorData = [new Settings()],
+                Behaviour = [.. segments],
+            },
         });
 
     public static float ValueOf(Effect effect) => effect.GetEffector<Probe>()!.Value;

@@ -15,13 +15,18 @@ public sealed class CanvasTests
         int designX, int designY, int screenX, int screenY, string model, bool isShrank, int left, int top, int bottom)
     {
         using var app = new TestApp(setup => setup with { Device = new DeviceFacts { Model = model } });
-        var design = new CanvasConfiguration { referenceResolutionWidth = designX, referenceResolutionHeight = designY };
+        var design = new CanvasConfiguration
+        {
+            referenceResolutionWidth = designX,
+            referenceResolutionHeight = designY,
+        };
         var camera = new Camera { Target = new RenderTexture(screenX, screenY) };
 
         var area = CanvasUtility.CalculateSafeArea(design, camera, new UIConfigNode { safeAreaProportions = 0.25f });
 
         Assert.Equal(isShrank, area.IsShrank);
-        Assert.Equal([left, 3 * left, top, bottom], new[] { area.Left, area.Right, area.Top, area.Bottom }.Select(Round));
+        Assert.Equal(
+            [left, 3 * left, top, bottom], new[] { area.Left, area.Right, area.Top, area.Bottom }.Select(Round));
         Assert.Equal((4 * left, top + bottom), (Round(area.ScalerExtension.X), Round(area.ScalerExtension.Y)));
     }
 

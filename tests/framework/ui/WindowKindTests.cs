@@ -55,7 +55,11 @@ public sealed class WindowKindTests : IDisposable
     {
         ui.Register(new Window { Key = "busy" }).Show();
         Window[] windows =
-            [new HudWindow { Key = "a" }, new ActivityWindow { Key = "b" }, new HudWindow { Key = "c", UseQueue = true }];
+        [
+            new HudWindow { Key = "a" },
+            new ActivityWindow { Key = "b" },
+            new HudWindow { Key = "c", UseQueue = true },
+        ];
 
         foreach (var window in windows)
             ui.Register(window).Show();

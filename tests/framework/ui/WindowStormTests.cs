@@ -5,7 +5,9 @@ using Vantor.UI.PredefinedWindows;
 
 namespace Vantor.Tests.UI;
 
-/// <summary>Throws random requests at windows of every kind, also from inside the callbacks of other requests.</summary>
+/// <summary>
+/// Throws random requests at windows of every kind, also from inside the callbacks of other requests.
+/// </summary>
 public sealed class WindowStormTests
 {
     private const string SceneName = "Level";
@@ -131,7 +133,8 @@ public sealed class WindowStormTests
 
         Assert.Empty(ui.Errors);
         Assert.All(answerCounts, count => Assert.Equal(1, count));
-        Assert.All(windows, window => Assert.Equal((!window.IsVisible, window.IsVisible), (window.IsHidden, window.Owner.IsActive)));
+        Assert.All(windows, window => Assert.NotEqual(window.IsVisible, window.IsHidden));
+        Assert.All(windows, window => Assert.Equal(window.IsVisible, window.Owner.IsActive));
         Assert.DoesNotContain(windows, window => window is { IsInstance: true, IsHidden: true });
         Assert.Equal(visible.ToHashSet(), ui.Hierarchy.VisibleWindows.ToHashSet());
         Assert.Equal(
