@@ -1,0 +1,188 @@
+using Vantor.States;
+using static Vantor.Tests.States.StatesApp;
+
+namespace Vantor.Tests.States;
+
+public class StateServiceTests
+{
+    [Theory]
+    [InlineData("", "A destroyed, +OnlyB, A unloaded")]
+    [InlineData("\"releaseScenesBeforeLoadingNewState\": true,", "A unloaded, A destroyed, +OnlyB, +Shared")]
+    [InlineData("\"reuseInstanceObject\": true,", "+OnlyB, A unloaded")]
+    public void A_switch_runs_the_hooks_in_order_and_reports_its_progress(string flagsOfA, string middle)
+    {
+        using var app = new StatesApp(a: flagsOfA);
+        app.Settle();
+        var progress = new List<float>();
+        var completions = 0;
+        Core.States.ProgressChangedTo += progress.Add;
+        Core.States.OperationCompleted += () => completions++;
+
+        var b = Core.States.SwitchState<B>(_ => Story.Add("callback"));
+
+        Assert.Empty(Story);
+        Assert.Equal(
+            $"A deactivated, A exited to B, {middle}, B prepared, B loaded, B entered from A, B activated, callback",
+            string.Join(", ", app.Settle()));
+        Assert.Same(b, Core.States.Active);
+        Assert.Equal(("B", "OnlyB Shared", "OnlyB"), (Stack, LoadedScenes, Scenes.Active.Name));
+        Assert.Equal(progress.Order(), progress);
+        Assert.Equal((1, 1), (progress[^1], completions));
+        Assert.Empty(app.Warnings.Concat(app.Errors));
+    }
+
+    [Theory]
+    [InlineData("", LoadingWindowBehaviour.Default, true, false)]
+    [InlineData("", LoadingWindowBehaviour.ForceDontShow, false, false)]
+    [InlineData("\"showLoadingWindow\": false,", LoadingWindowBehaviour.Default, false, false)]
+    [InlineData("\"automaticallyHideLoadingWindow\": false,", LoadingWindowBehaviour.Default, true, true)]
+    [InlineData("\"automaticallyHideLoadingWindow\": false,", LoadingWindowBehaviour.ForceShow, true, false)]
+    public void The_loading_window_covers_a_switch_as_asked(
+        string flagsOfB, LoadingWindowBehaviour behaviour, bool covers, bool stays)
+    {
+        using var app = new StatesApp(b: flagsOfB);
+        app.Settle();
+        bool? covered = null;
+        Core.States.ActiveStateWillChange += (_, _) => covered = Loading.IsVisible;
+
+        Core.States.SwitchState("B", behaviour);
+        app.Settle();
+
+        Assert.Equal((covers, stays), (covered, Loading.IsVisible));
+    }
+
+    [Fact]
+    public void A_state_may_switch_on_as_it_is_entered_and_the_hiding_loading_window_turns_round()
+    {
+        using var app = new StatesApp(initial: "C");
+        bool? covered = null;
+        Core.States.ActiveStateWillChange += (_, _) => covered = Loading.IsVisible;
+
+        app.Settle();
+
+        Assert.Equal(("B", true, true), (Stack, covered, Loading.IsHidden));
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void Requests_during_a_switch_are_refused_and_a_shut_down_waits_for_its_end()
+    {
+        using var app = new StatesApp();
+        app.Settle();
+        var shutDowns = 0;
+        Core.States.SwitchState("B");
+
+        Assert.Null(Core.States.SwitchState<A>());
+        Core.States.EnterSubstate("Sub");
+        Core.States.ExitState("B");
+        Core.States.ReloadCurrentState();
+        Core.States.ShutDown(() => shutDowns++);
+        Core.States.ShutDown(() => shutDowns++);
+
+        Assert.Contains("B entered from A", app.Settle());
+        Assert.Equal(4, app.Errors.Count(error => error.Contains("because is currently in state switching progress")));
+        Assert.Equal((2, false, "CoreInit", ""), (shutDowns, Core.States.IsStarted, Stack, LoadedScenes));
+    }
+
+    [Theory]
+    [InlineData("Nowhere", "Can't find state with key in StateConfig ('Nowhere')")]
+    [InlineData("NoState", "Can't create state instance of type: 'Vantor.States.StatesConfig'")]
+    [InlineData("", "Requested state instance, but the state key can't be empty!")]
+    public void A_switch_to_what_is_no_state_changes_nothing(string key, string error)
+    {
+        using var app = new StatesApp();
+        app.Settle();
+
+        Core.States.SwitchState(key);
+
+        Assert.Empty(app.Settle());
+        Assert.Contains(error, Assert.Single(app.Errors));
+    }
+
+    [Fact]
+    public void Reloading_loads_the_scenes_again_and_exiting_leads_to_idle()
+    {
+        using var app = new StatesApp(a: "\"activeSceneIndex\": 7,");
+        app.Settle();
+        Assert.Contains("activeSceneIndex 7", Assert.Single(app.Errors));
+
+        Core.States.ReloadCurrentState();
+        Assert.Equal(["+Shared", "+OnlyA"], app.Settle().Where(line => line.StartsWith('+')));
+
+        Core.States.ExitState<A>();
+        app.Settle();
+        Assert.Equal(("CoreIdle", ""), (Stack, LoadedScenes));
+    }
+
+    [Fact]
+    public void The_framework_restarts_into_its_initial_state()
+    {
+        using var app = new StatesApp();
+        app.Settle();
+        Core.States.SwitchState("B");
+        app.Settle();
+
+        Core.Deinitialize(() => Core.Initialize());
+        app.Settle();
+
+        Assert.Equal(("A", "OnlyA Shared"), (Stack, LoadedScenes));
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void A_substate_keeps_its_scenes_after_leaving_until_a_switch_which_aborts_it_silently()
+    {
+        using var app = new StatesApp();
+        app.Settle();
+        var leaves = 0;
+        var sub = Core.States.EnterSubstate<Sub>(_ => leaves++)!;
+        app.Settle();
+        Assert.Equal("A Sub", Stack);
+
+        sub.Leave();
+        Assert.Equal(("A", 1, "OnlyA OnlySub Shared"), (Stack, leaves, LoadedScenes));
+
+        Core.States.EnterState("Sub", _ => leaves++);
+        Assert.Equal("A Sub", Stack);
+        Core.States.SwitchState("B");
+        app.Settle();
+        Assert.Equal(("B", 1, "OnlyB Shared"), (Stack, leaves, LoadedScenes));
+    }
+
+    [Theory]
+    [InlineData("\"substatesConfig\": [{ \"key\": \"Sub\" }],", "", "OnlyB Shared")]
+    [InlineData("", "\"preloadOnApplicationStart\": true,", "OnlyB OnlySub Shared")]
+    public void A_preloaded_substate_stays_as_long_as_it_is_wanted(string flagsOfA, string flagsOfSub, string scenesInB)
+    {
+        using var app = new StatesApp(a: flagsOfA, sub: flagsOfSub);
+        app.Settle();
+        Assert.Equal("OnlyA OnlySub Shared", LoadedScenes);
+
+        Core.States.SwitchState("B");
+        app.Settle();
+        Assert.Equal(scenesInB, LoadedScenes);
+
+        Core.States.UnloadSubstate("Sub");
+        app.Settle();
+        Assert.Equal("OnlyB Shared", LoadedScenes);
+        Assert.Empty(app.Warnings.Concat(app.Errors));
+    }
+
+    [Fact]
+    public void A_substate_that_was_only_looked_up_releases_no_locks()
+    {
+        using var app = new StatesApp();
+        app.Settle();
+        Core.States.EnterSubstate("Sub");
+        app.Settle();
+        Core.States.SwitchState("B");
+        app.Settle();
+
+        // Refused, but not before the substate has been created again.
+        Core.States.SwitchState("A");
+        Core.States.EnterState("Sub");
+        app.Settle();
+
+        Assert.Equal(("A", "OnlyA Shared"), (Stack, LoadedScenes));
+    }
+}
