@@ -22,7 +22,7 @@ internal sealed class CanvasPass(GL gl, GpuAssets assets)
             Draw(batch, size);
     }
 
-    /// <summary>Draws a speck with each kind of texture that software OpenGL compiles a shader of its own for.</summary>
+    /// <summary>Actions that each draw a speck with a kind of texture that software OpenGL has its own shader for.</summary>
     public IEnumerable<Action> Rehearsals() =>
         from mipmapped in (bool[])[true, false]
         from width in (int[])[2, 3]

@@ -50,7 +50,7 @@ public sealed class Camera : Component
     /// <summary>Where it draws instead of the screen.</summary>
     public RenderTexture? Target { get; set; }
 
-    /// <summary>The light that it sees things in instead of the scene's, as in a showcase.</summary>
+    /// <summary>The light that it sees things in instead of the scene's, with no shadows, as in a showcase.</summary>
     public Lighting? Lighting { get; set; }
 
     public int PixelWidth => Target?.Width ?? Screen.Width;

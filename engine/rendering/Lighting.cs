@@ -38,6 +38,6 @@ public sealed record Lighting
     /// <summary>How much of the sunlight a shadow takes away; 0 turns shadows off.</summary>
     public float ShadowStrength { get; init; } = 1;
 
-    /// <summary>The part of the world in which shadows fall. The smaller it is, the finer they are.</summary>
+    /// <summary>The ground on which shadows fall, and their range of heights. The smaller, the finer they are.</summary>
     public Bounds ShadowArea { get; init; } = new(new Vector3(-10, -3, -4), new Vector3(18, 12, 24));
 }

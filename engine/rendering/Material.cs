@@ -18,7 +18,7 @@ public sealed record Material
     /// <summary>From 0, matt, to 1, polished plastic with a highlight and a bright rim.</summary>
     public float Gloss { get; init; }
 
-    /// <summary>Light of its own, added to what it reflects.</summary>
+    /// <summary>Light of its own, added to what it reflects; a texture tints it too.</summary>
     public Color Emission { get; init; } = Color.Black;
 
     public bool DoubleSided { get; init; }

@@ -30,7 +30,7 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, ViewUniforms view, Shad
         queue.Clear();
     }
 
-    /// <summary>Draws a speck with each variant of the surface shader, one for each step of the enumeration.</summary>
+    /// <summary>Actions that each draw a speck with one variant of the surface shader.</summary>
     public IEnumerable<Action> Rehearsals()
     {
         yield return () => Rehearse(SurfaceFeatures.Textured, blended: true);

@@ -25,8 +25,8 @@ const float shadowOffset = 0.022;
 vec3 worldNormal() {
     mat3 m = mat3(localToWorld);
     mat3 cofactors = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
-    vec3 normal = cofactors * localNormal / dot(m[0], cofactors[0]);
-    return normal * inversesqrt(max(dot(normal, normal), 1e-20));
+    vec3 normal = cofactors * localNormal * (dot(m[0], cofactors[0]) < 0.0 ? -1.0 : 1.0);
+    return normal * inversesqrt(max(dot(normal, normal), 1e-30));
 }
 
 void main() {
@@ -50,7 +50,7 @@ void main() {
     shadowPoint = (worldToShadow * vec4(world.xyz + normal * shadowOffset, 1.0)).xyz;
 #endif
 #ifdef GLOSSY
-    normalAndGloss = vec4(normal, gloss * albedo.a);
+    normalAndGloss = vec4(normal, gloss);
     toEye = -sight;
 #endif
 }
@@ -98,7 +98,8 @@ void main() {
     float glint = max(dot(normal, normalize(view + toSun.xyz)), 0.0);
     glint = glint / (48.0 - 47.0 * glint);
     float rim = 1.0 - abs(dot(normal, view));
-    color.rgb += (sunColor.rgb * (glint * sun * 1.2) + skyHorizon.rgb * (rim * rim * rim * 0.3)) * normalAndGloss.a;
+    vec3 shine = sunColor.rgb * (glint * sun * 1.2) + skyHorizon.rgb * (rim * rim * rim * 0.3);
+    color.rgb += shine * (normalAndGloss.a * color.a);
 #endif
     color.a *= cover;
     fragment = vec4(mix(color.rgb, fogColor.rgb * color.a, clamp(sunLit.a, 0.0, 1.0)), color.a);

@@ -1,0 +1,75 @@
+namespace Tarnwick.Desktop.Tests;
+
+public sealed class LauncherTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    private readonly TempFolder home = new();
+
+    public void Dispose() => home.Dispose();
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("INT", false)]
+    [InlineData("TERM", true)]
+    public void Closing_the_window_or_a_signal_raises_quit_and_ends_with_status_0(string? signal, bool minimised)
+    {
+        using var program = RunningProgram.Sample(display, home);
+        program.AwaitLog("Started");
+        if (minimised)
+        {
+            program.Window.Minimise();
+            program.AwaitLog("Paused True");
+        }
+
+        if (signal is null)
+            program.Window.Close();
+        else
+            program.Signal(signal);
+
+        Assert.Equal(0, program.AwaitExit().Status);
+        Assert.Contains("Quit", program.Log);
+    }
+
+    [Fact]
+    public void With_no_display_it_says_so_in_one_line()
+    {
+        using var program = RunningProgram.Game(display: null, home);
+
+        AssertRefuses(program, "no display");
+    }
+
+    [Fact]
+    public void With_no_OpenGL_it_says_so_in_one_line()
+    {
+        using var plain = new VirtualDisplay(640, 480, "-extension", "GLX");
+        using var program = RunningProgram.Game(plain, home);
+
+        AssertRefuses(program, "OpenGL");
+    }
+
+    [Fact]
+    public void A_second_copy_on_the_same_folder_says_so_and_leaves()
+    {
+        using var first = RunningProgram.Sample(display, home);
+        first.AwaitLog("Started");
+
+        using var second = RunningProgram.Sample(display, home);
+
+        AssertRefuses(second, "already running");
+    }
+
+    [Fact]
+    public void A_crash_leaves_its_stack_in_the_log()
+    {
+        using var program = RunningProgram.Sample(display, home, "crash");
+
+        AssertRefuses(program, "game.log");
+        Assert.Matches(@"Broken on purpose\s+at .*BrokenRenderer\.Draw", program.Log);
+    }
+
+    private static void AssertRefuses(RunningProgram program, string reason)
+    {
+        var (status, errors) = program.AwaitExit();
+        Assert.Equal(1, status);
+        Assert.Contains(reason, Assert.Single(errors.TrimEnd().Split('\n')));
+    }
+}

@@ -1,0 +1,38 @@
+namespace Tarnwick.Desktop.Tests;
+
+/// <summary>What this assembly does when run as a program: it shows the sample scene and logs what happens to it.</summary>
+internal static class SampleApplication
+{
+    public static int Main(string[] arguments) => Launcher.Run(setup => setup with
+    {
+        Resources = new ResourceCatalog()
+            .Add(DesktopHost.IconPath, () => new Texture(1, 1, [64, 0, 0, 128]))
+            .AddScene("Sample", scene =>
+            {
+                SampleScene.Build(scene);
+                scene.Add("Witness").Add<Witness>();
+            }),
+        FirstScene = "Sample",
+        Renderer = arguments is ["crash"] ? new BrokenRenderer() : setup.Renderer,
+    });
+
+    private sealed class Witness : Component, IUpdatable, IApplicationListener
+    {
+        public void Update()
+        {
+            foreach (var each in Input.Events)
+                EngineLog.Info($"{each.Kind} {each.Key}");
+        }
+
+        public void OnApplicationPause(bool paused) => EngineLog.Info($"Paused {paused}");
+
+        public void OnApplicationQuit() => EngineLog.Info("Quit");
+
+        protected override void OnStart() => EngineLog.Info("Started");
+    }
+
+    private sealed class BrokenRenderer : IRenderer
+    {
+        public void Draw() => throw new InvalidOperationException("Broken on purpose");
+    }
+}

@@ -1,0 +1,96 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnwick.Desktop.Tests;
+
+/// <summary>Another process's window, as the player and the window manager handle it. Points are logical pixels.</summary>
+internal sealed partial class ProgramWindow
+{
+    private const string Xlib = "libX11.so.6";
+
+    private readonly VirtualDisplay display;
+    private string id = "";
+
+    public ProgramWindow(VirtualDisplay display, int processId)
+    {
+        this.display = display;
+        Eventually.Passes(() =>
+            Assert.NotEmpty(id = display.Xdotool($"search --all --onlyvisible --pid {processId} --name ^Tarnwick$")));
+    }
+
+    /// <summary>Its place from the top left of the display.</summary>
+    public (int Left, int Top, int Width, int Height) Geometry
+    {
+        get
+        {
+            var values = display.Xdotool($"getwindowgeometry --shell {id}").Split('\n')
+                .Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => int.Parse(pair[1]));
+            return (values["X"], values["Y"], values["WIDTH"], values["HEIGHT"]);
+        }
+    }
+
+    /// <summary>All of the window, with any bars beside the picture.</summary>
+    public Texture Capture()
+    {
+        var (left, top, width, height) = Geometry;
+        return display.Capture(left, top, width, height);
+    }
+
+    /// <summary>Presses and releases with no time between.</summary>
+    public void Click(Vector2 point) => display.Xdotool($"{MoveTo(point)} mousedown 1 mouseup 1");
+
+    public void PointerDown(Vector2 point) => display.Xdotool($"{MoveTo(point)} mousedown 1");
+
+    public void PointerUp() => display.Xdotool("mouseup 1");
+
+    public void Press(string key) => display.Xdotool($"windowfocus --sync {id} key {key}");
+
+    public void Resize(int width, int height) => display.Xdotool($"windowmove {id} 0 0 windowsize {id} {width} {height}");
+
+    public void Minimise() => display.Xdotool($"windowunmap {id}");
+
+    public void Restore() => display.Xdotool($"windowmap {id}");
+
+    public void TakeFocusAway() => WithConnection(connection => XSetInputFocus(connection, 0, 0, 0));
+
+    /// <summary>Sends what a window manager does for the close button.</summary>
+    public void Close() => WithConnection(connection =>
+    {
+        const int clientMessage = 33;
+        var window = nint.Parse(id);
+        var message = new nint[24];
+        (message[0], message[4], message[6]) = (clientMessage, window, 32);
+        message[5] = XInternAtom(connection, "WM_PROTOCOLS", 0);
+        message[7] = XInternAtom(connection, "WM_DELETE_WINDOW", 0);
+        XSendEvent(connection, window, 0, 0, message);
+    });
+
+    private string MoveTo(Vector2 point)
+    {
+        var (left, top, width, height) = Geometry;
+        var (x, y) = Pictures.PixelOf(point, width, height);
+        return $"mousemove {left + x} {top + y}";
+    }
+
+    private void WithConnection(Action<nint> request)
+    {
+        var connection = XOpenDisplay(display.Name);
+        request(connection);
+        XCloseDisplay(connection);
+    }
+
+    [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XOpenDisplay(string name);
+
+    [LibraryImport(Xlib)]
+    private static partial void XCloseDisplay(nint connection);
+
+    [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint XInternAtom(nint connection, string name, int onlyIfExists);
+
+    [LibraryImport(Xlib)]
+    private static partial void XSendEvent(nint connection, nint window, int propagate, nint mask, [In] nint[] message);
+
+    [LibraryImport(Xlib)]
+    private static partial void XSetInputFocus(nint connection, nint window, int revertTo, nint time);
+}

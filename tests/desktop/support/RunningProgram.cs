@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Tarnwick.Desktop.Tests;
+
+/// <summary>The game or the sample application as a process of its own, with a temporary folder for the player's files.</summary>
+internal sealed class RunningProgram : IDisposable
+{
+    private readonly VirtualDisplay? display;
+    private readonly Process process;
+
+    private RunningProgram(Assembly program, VirtualDisplay? display, TempFolder home, string[] arguments)
+    {
+        this.display = display;
+        DataFolder = home["Tarnwick"];
+
+        // A process that was started in the background would otherwise pass on its deafness to interrupts.
+        var command = new ProcessStartInfo("env", ["--default-signal", "dotnet", program.Location, .. arguments])
+        {
+            RedirectStandardError = true,
+        };
+        command.Environment["XDG_DATA_HOME"] = home.Path;
+        command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        command.Environment["DISPLAY"] = display?.Name;
+        command.Environment["WAYLAND_DISPLAY"] = null;
+        process = Process.Start(command)!;
+    }
+
+    public string DataFolder { get; }
+
+    /// <summary>The contents of game.log so far.</summary>
+    public string Log => Path.Combine(DataFolder, "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+
+    public ProgramWindow Window => field ??= new ProgramWindow(display!, process.Id);
+
+    public static RunningProgram Game(VirtualDisplay? display, TempFolder home) =>
+        new(typeof(Launcher).Assembly, display, home, []);
+
+    public static RunningProgram Sample(VirtualDisplay? display, TempFolder home, params string[] arguments) =>
+        new(typeof(SampleApplication).Assembly, display, home, arguments);
+
+    public void AwaitLog(string text) => Eventually.Passes(() => Assert.Contains(text, Log));
+
+    /// <inheritdoc cref="ProcessSignals.Signal"/>
+    public void Signal(string name) => process.Signal(name);
+
+    /// <returns>The exit status, and what it printed as errors.</returns>
+    public (int Status, string Errors) AwaitExit()
+    {
+        Assert.True(process.WaitForExit(Eventually.Patience), $"It is still running. Its log: {Log}");
+        return (process.ExitCode, process.StandardError.ReadToEnd());
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}

@@ -1,0 +1,67 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+
+namespace Tarnwick.Desktop.Tests;
+
+/// <summary>An X server of the test's own, with no window manager, whose pixels can be read.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly Process server;
+
+    public VirtualDisplay() : this(1200, 1100) { }
+
+    internal VirtualDisplay(int width, int height, params string[] serverOptions)
+    {
+        // The server picks a free display and prints its number once it is ready.
+        string[] arguments =
+        [
+            "-displayfd", "1", "-screen", "0", $"{width}x{height}x24", "-fbdir", folder.Path,
+            "-nocursor", "-noreset", .. serverOptions,
+        ];
+        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
+        Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    /// <summary>The value for <c>DISPLAY</c>.</summary>
+    public string Name { get; }
+
+    /// <summary>Runs xdotool with arguments that are set apart by spaces, and gives back what it printed.</summary>
+    public string Xdotool(string arguments)
+    {
+        var command = new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true };
+        command.Environment["DISPLAY"] = Name;
+        using var process = Process.Start(command)!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output.Trim();
+    }
+
+    /// <summary>A part of the screen, given from its top left.</summary>
+    public Texture Capture(int left, int top, int width, int height)
+    {
+        // The file is in the window dump format: a big-endian header, a palette, then rows of blue, green, red, unused.
+        var dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
+        var (firstPixel, rowBytes) = (Header(0) + Header(19) * 12, Header(12));
+        var picture = new Texture(width, height);
+        for (var i = 0; i < width * height; i++)
+        {
+            var from = firstPixel + (top + i / width) * rowBytes + (left + i % width) * 4;
+            ReadOnlySpan<byte> rgba = [dump[from + 2], dump[from + 1], dump[from], byte.MaxValue];
+            rgba.CopyTo(picture.Pixels.AsSpan(i * 4));
+        }
+
+        return picture;
+
+        int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(field * 4));
+    }
+
+    public void Dispose()
+    {
+        // Asked politely, it removes its socket.
+        server.Signal("TERM");
+        server.WaitForExit();
+        server.Dispose();
+        folder.Dispose();
+    }
+}
