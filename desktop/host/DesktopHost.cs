@@ -15,7 +15,8 @@ public sealed class DesktopHost : IDisposable
     /// <param name="configure">Adds content and types to the desktop's setup, and may replace its devices.</param>
     /// <param name="options">The window's size and pace; those for play unless given.</param>
     /// <exception cref="DisplayException">There is no display or no OpenGL.</exception>
-    public DesktopHost(Folders folders, Func<ApplicationSetup, ApplicationSetup> configure, WindowOptions? options = null)
+    public DesktopHost(
+        Folders folders, Func<ApplicationSetup, ApplicationSetup> configure, WindowOptions? options = null)
     {
         NativeHeap.KeepFreedMemory();
         Window = new GameWindow(options ?? new WindowOptions());

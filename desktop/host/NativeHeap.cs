@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Tunes the C library's allocator for software OpenGL, which takes and frees megabytes in every frame.</summary>
+/// <summary>Tunes the C library's allocator for software OpenGL, which takes and frees megabytes a frame.</summary>
 internal static partial class NativeHeap
 {
     private const int TrimThreshold = -1;

@@ -22,7 +22,7 @@ internal sealed class CanvasPass(GL gl, GpuAssets assets)
             Draw(batch, size);
     }
 
-    /// <summary>Actions that each draw a speck with a kind of texture that software OpenGL has its own shader for.</summary>
+    /// <summary>Actions that each draw a speck with one kind of texture; software OpenGL compiles for each.</summary>
     public IEnumerable<Action> Rehearsals() =>
         from mipmapped in (bool[])[true, false]
         from width in (int[])[2, 3]

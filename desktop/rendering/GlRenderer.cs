@@ -76,8 +76,8 @@ public sealed class GlRenderer : IRenderer
     }
 
     /// <summary>
-    /// Drivers compile a shader when it first draws. Having each draw once in the frames after the first, where the frame
-    /// covers it, spares the start that wait and the first shot a hitch.
+    /// Drivers compile a shader when it first draws. Having each draw once in the frames after the first, where the
+    /// frame covers it, spares the start that wait and the first shot a hitch.
     /// </summary>
     private void RehearseNext()
     {

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Passes on to the engine what the player does with the window. SDL reports a touch as the left button.</summary>
+/// <summary>Tells the engine what the player does with the window. SDL reports a touch as the left button.</summary>
 internal sealed unsafe class WindowEvents(GameWindow window, Engine engine)
 {
     private Vector2 pointer;

@@ -62,7 +62,7 @@ public sealed class Camera : Component
     /// <summary>From the world to the camera's space; its scale plays no part.</summary>
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
 
-    /// <summary>From the camera's space to clip space, where depth runs from 0 at the near plane to 1 at the far.</summary>
+    /// <summary>From the camera's space to clip space, with depth from 0 at the near plane to 1 at the far.</summary>
     public Matrix4x4 Projection => Orthographic
         ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);

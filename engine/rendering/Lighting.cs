@@ -10,7 +10,8 @@ public sealed record Lighting
     public static Lighting Default { get; } = new();
 
     /// <summary>The way the sunlight travels.</summary>
-    public Vector3 SunDirection { get; init => field = value.Normalized; } = new Vector3(0.5f, -0.75f, 0.55f).Normalized;
+    public Vector3 SunDirection { get; init => field = value.Normalized; } =
+        new Vector3(0.5f, -0.75f, 0.55f).Normalized;
 
     public Color SunColor { get; init; } = new(0.50f, 0.45f, 0.34f);
 
@@ -38,6 +39,6 @@ public sealed record Lighting
     /// <summary>How much of the sunlight a shadow takes away; 0 turns shadows off.</summary>
     public float ShadowStrength { get; init; } = 1;
 
-    /// <summary>The ground on which shadows fall, and their range of heights. The smaller, the finer they are.</summary>
+    /// <summary>The ground on which shadows fall, and their range of heights. The smaller, the finer.</summary>
     public Bounds ShadowArea { get; init; } = new(new Vector3(-10, -3, -4), new Vector3(18, 12, 24));
 }

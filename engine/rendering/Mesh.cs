@@ -13,7 +13,7 @@ public sealed class Mesh
     public Mesh(Vertex[] vertices, int[] indices)
     {
         if (indices.Length % 3 != 0 || indices.AsSpan().ContainsAnyExceptInRange(0, Math.Max(vertices.Length - 1, 0)))
-            throw new ArgumentException("The indices must name three of the vertices for each triangle.", nameof(indices));
+            throw new ArgumentException("Each triangle must name three of the vertices.", nameof(indices));
         this.vertices = vertices;
         this.indices = indices;
         Bounds = Enclose(vertices);

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>The few ways in which the passes draw. Every colour is premultiplied, so one blend function serves all.</summary>
+/// <summary>The few ways the passes draw. Colours are premultiplied, so one blend function serves.</summary>
 internal static class DrawStates
 {
     extension(GL gl)

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>The graphics card's copies of assets: each is made at first use and freed once its asset is garbage.</summary>
+/// <summary>The graphics card's copies of assets, made at first use and freed once the asset is garbage.</summary>
 internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload)
     where TAsset : class
     where TCopy : class, IDisposable

@@ -76,10 +76,10 @@ internal readonly record struct MeshCluster(int FirstIndex, int IndexCount, Boun
         return count;
     }
 
-    private readonly struct Triangle(ReadOnlySpan<Vertex> vertices, int a, int b, int c)
+    private readonly struct Triangle(ReadOnlySpan<Vertex> all, int a, int b, int c)
     {
         public readonly int A = a, B = b, C = c;
-        public readonly Vector3 Min = Vector3.Min(vertices[a].Position, Vector3.Min(vertices[b].Position, vertices[c].Position));
-        public readonly Vector3 Max = Vector3.Max(vertices[a].Position, Vector3.Max(vertices[b].Position, vertices[c].Position));
+        public readonly Vector3 Min = Vector3.Min(all[a].Position, Vector3.Min(all[b].Position, all[c].Position));
+        public readonly Vector3 Max = Vector3.Max(all[a].Position, Vector3.Max(all[b].Position, all[c].Position));
     }
 }

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Where scenes are drawn: colour and depth with several samples to a pixel, which smooths the edges.</summary>
+/// <summary>Where scenes are drawn: colour and depth with several samples to a pixel, for smooth edges.</summary>
 internal sealed class SceneBuffer(GL gl) : IDisposable
 {
     private const uint Samples = 4;

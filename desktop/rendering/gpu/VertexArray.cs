@@ -46,6 +46,7 @@ internal sealed unsafe class VertexArray<T> : IDisposable where T : unmanaged
     private void Describe(uint location, int length, VertexAttribPointerType type, int offset)
     {
         gl.EnableVertexAttribArray(location);
-        gl.VertexAttribPointer(location, length, type, type != VertexAttribPointerType.Float, (uint)sizeof(T), (void*)offset);
+        var isNormalised = type != VertexAttribPointerType.Float;
+        gl.VertexAttribPointer(location, length, type, isNormalised, (uint)sizeof(T), (void*)offset);
     }
 }

@@ -49,8 +49,9 @@ internal sealed class DrawQueue(GpuAssets assets, ShadowMap shadows)
 
         foreach (var system in ParticleSystem.Visible)
         {
+            var distance = DistanceOf(system.Transform.Position, view);
             if (Layers.Includes(camera.LayerMask, system.Owner.Layer))
-                Insert(blended, new DrawItem(system, SurfaceFeatures.Textured, DistanceOf(system.Transform.Position, view)));
+                Insert(blended, new DrawItem(system, SurfaceFeatures.Textured, distance));
         }
     }
 
@@ -97,7 +98,7 @@ internal sealed class DrawQueue(GpuAssets assets, ShadowMap shadows)
         }
     }
 
-    /// <summary>Keeps a list in order, and things at one distance in the order they came, so that they do not flicker.</summary>
+    /// <summary>Keeps a list sorted; things at one distance stay in the order they came, or they flicker.</summary>
     private void Insert(List<DrawItem> items, in DrawItem item)
     {
         var direction = items == opaque ? 1 : -1;

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Draws what one camera sees: solid things, then the sky behind them, then what can be seen through.</summary>
+/// <summary>Draws what one camera sees: solid things, the sky behind them, then what can be seen through.</summary>
 internal sealed class ScenePass(GL gl, GpuAssets assets, ViewUniforms view, ShadowMap shadows)
 {
     private static readonly Material blendedParticles = new() { Unlit = true, Blend = BlendMode.Alpha };
@@ -113,7 +113,7 @@ internal sealed class ScenePass(GL gl, GpuAssets assets, ViewUniforms view, Shad
             gl.SetSolid();
         view.SetClipSpace();
         var corner = new Vertex(Vector3.Zero, Vector3.UnitY, Color.White);
-        Vertex[] speck = [corner, corner with { Position = new(0.01f, 0, 0) }, corner with { Position = new(0, 0.01f, 0) }];
-        DrawLoose(speck, features, Material.Default, texture: null);
+        var (right, above) = (corner with { Position = new(0.01f, 0, 0) }, corner with { Position = new(0, 0.01f, 0) });
+        DrawLoose([corner, right, above], features, Material.Default, texture: null);
     }
 }

@@ -61,8 +61,8 @@ internal sealed class ShadowMap
     }
 
     /// <summary>
-    /// Slides each point along the sunlight onto the ground, so that the map covers the area exactly and evenly, whatever
-    /// the sun's direction. The area's width, length and height each run from 0 to 1.
+    /// Slides each point along the sunlight onto the ground, so that the map covers the area exactly and evenly,
+    /// whatever the sun's direction. The area's width, length and height each run from 0 to 1.
     /// </summary>
     private static Matrix4x4 ProjectionFor(Lighting lighting)
     {

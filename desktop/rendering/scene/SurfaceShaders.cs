@@ -13,7 +13,7 @@ internal enum SurfaceFeatures
     All = Shadowed | Textured | Glossy,
 }
 
-/// <summary>The surface shader in a variant for each set of features, so that no pixel pays for what it lacks.</summary>
+/// <summary>A variant of the surface shader for each set of features: no pixel pays for what it lacks.</summary>
 internal sealed class SurfaceShaders(GL gl)
 {
     private readonly Shader?[] variants = new Shader?[(int)SurfaceFeatures.All + 1];

@@ -7,7 +7,8 @@ namespace Tarnwick.Desktop;
 internal sealed unsafe class ViewUniforms
 {
     /// <summary>OpenGL's clip space has depth from -1 to 1.</summary>
-    private static readonly Matrix4x4 toGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+    private static readonly Matrix4x4 toGlDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     private readonly GL gl;
     private Block block;

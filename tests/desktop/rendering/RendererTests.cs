@@ -117,7 +117,8 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     public void A_camera_draws_its_own_layer_upright_into_an_image_and_the_others_stack_by_depth()
     {
         Camera.Main!.LayerMask = Layers.MaskOf(Layers.Default);
-        AddTile(new SceneObject("Exhibit") { Layer = 9 }, new Vector3(0, 1, 0.5f), new() { Unlit = true, Color = blue });
+        var exhibit = new SceneObject("Exhibit") { Layer = 9 };
+        AddTile(exhibit, new Vector3(0, 1, 0.5f), new Material { Unlit = true, Color = blue });
         var showcase = AddCamera(new SceneObject("Showcase"));
         (showcase.LayerMask, showcase.OrthographicSize) = (Layers.MaskOf(9), 1);
         (showcase.Clear, showcase.Target) = (CameraClear.Background, new RenderTexture(200, 200));
@@ -156,9 +157,11 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         var tile = NewTile();
         var (corners, indices) = (tile.Vertices.ToArray(), tile.Indices.ToArray());
         var cells = Enumerable.Range(0, side * side);
-        return new Mesh(
-            [.. cells.SelectMany(i => corners.Select(v => v with { Position = v.Position + new Vector3(i % side, 0, i / side) }))],
-            [.. cells.SelectMany(i => indices.Select(index => index + 4 * i))]);
+        var vertices =
+            from i in cells
+            from corner in corners
+            select corner with { Position = corner.Position + new Vector3(i % side, 0, i / side) };
+        return new Mesh([.. vertices], [.. cells.SelectMany(i => indices.Select(index => index + 4 * i))]);
     }
 
     private int AssetCountAfterCollection()

@@ -1,6 +1,6 @@
 namespace Tarnwick.Desktop.Tests;
 
-/// <summary>What this assembly does when run as a program: it shows the sample scene and logs what happens to it.</summary>
+/// <summary>This assembly run as a program: it shows the sample scene and logs what happens to it.</summary>
 internal static class SampleApplication
 {
     public static int Main(string[] arguments) => Launcher.Run(setup => setup with

@@ -72,7 +72,8 @@ internal static class SampleScene
         AddGraphic(canvas, text, TextCenter, new Vector2(800, 300));
 
         var face = AddGraphic(canvas, new UIImage { Color = ButtonColor }, ButtonCenter, new Vector2(120, 80));
-        face.Owner.Add(new ButtonBase { Transition = SelectableTransition.None }).Clicked += () => face.Color = ClickedColor;
+        var button = face.Owner.Add(new ButtonBase { Transition = SelectableTransition.None });
+        button.Clicked += () => face.Color = ClickedColor;
     }
 
     private static Vertex Corner(float u, float v) =>

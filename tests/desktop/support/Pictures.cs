@@ -3,7 +3,7 @@ namespace Tarnwick.Desktop.Tests;
 /// <summary>Reads pictures of a window by the logical screen's coordinates.</summary>
 internal static class Pictures
 {
-    /// <summary>The pixel, from a window's top left, that shows a point. The program's own mapping is under test.</summary>
+    /// <summary>The pixel, from a window's top left, that shows a point; worked out apart from the program.</summary>
     public static (int X, int Y) PixelOf(Vector2 point, int width, int height)
     {
         var offset = (point - Screen.Size / 2) * Math.Min((float)width / Screen.Width, (float)height / Screen.Height);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tarnwick.Desktop.Tests;
 
-/// <summary>Another process's window, as the player and the window manager handle it. Points are logical pixels.</summary>
+/// <summary>Another process's window, as player and window manager handle it. Points are logical pixels.</summary>
 internal sealed partial class ProgramWindow
 {
     private const string Xlib = "libX11.so.6";
@@ -45,7 +45,8 @@ internal sealed partial class ProgramWindow
 
     public void Press(string key) => display.Xdotool($"windowfocus --sync {id} key {key}");
 
-    public void Resize(int width, int height) => display.Xdotool($"windowmove {id} 0 0 windowsize {id} {width} {height}");
+    public void Resize(int width, int height) =>
+        display.Xdotool($"windowmove {id} 0 0 windowsize {id} {width} {height}");
 
     public void Minimise() => display.Xdotool($"windowunmap {id}");
 

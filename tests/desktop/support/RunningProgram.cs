@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Tarnwick.Desktop.Tests;
 
-/// <summary>The game or the sample application as a process of its own, with a temporary folder for the player's files.</summary>
+/// <summary>The game or the sample application as a process of its own, with its files in a temporary folder.</summary>
 internal sealed class RunningProgram : IDisposable
 {
     private readonly VirtualDisplay? display;
@@ -29,7 +29,8 @@ internal sealed class RunningProgram : IDisposable
     public string DataFolder { get; }
 
     /// <summary>The contents of game.log so far.</summary>
-    public string Log => Path.Combine(DataFolder, "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+    public string Log =>
+        Path.Combine(DataFolder, "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
 
     public ProgramWindow Window => field ??= new ProgramWindow(display!, process.Id);
 
