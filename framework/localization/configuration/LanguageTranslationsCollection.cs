@@ -1,0 +1,46 @@
+using Vantor.Serialization.Json;
+
+namespace Vantor.Localization;
+
+/// <summary>Writes translations into a configuration. The service reads them from the raw tree, not from here.</summary>
+public sealed class LanguageTranslationsCollection : ICustomJsonSerialization
+{
+    public List<LanguageTranslations> languages = [];
+
+    public PropertyTree Serialize()
+    {
+        var tree = new PropertyTree();
+        foreach (var language in languages.Where(language => !string.IsNullOrEmpty(language.languageName)))
+        {
+            var texts = tree.PropertyTrees[language.languageName.ToLowerInvariant()] = new PropertyTree();
+            foreach (var entry in language.translationKeyValues.Where(entry => !string.IsNullOrEmpty(entry.key)))
+                texts.Properties[entry.key] = new JsonProperty(entry.value);
+        }
+
+        return tree;
+    }
+
+    public void Deserialize(PropertyTree propertyTree) { }
+}
+
+/// <summary>The texts of one language.</summary>
+public class LanguageTranslations
+{
+    public string languageName = "";
+    public List<TranslationKeyValue> translationKeyValues = [];
+}
+
+/// <summary>One translated text.</summary>
+public class TranslationKeyValue
+{
+    public string key = "";
+    public string value = "";
+}
+
+/// <summary>An authoring tool's copy of one sheet of translations.</summary>
+public class TranslationsGoogleSheetCache
+{
+    public string translationsSheetUrl = "";
+    public string translationsSheetName = "";
+    public List<LanguageTranslations> languages = [];
+}
