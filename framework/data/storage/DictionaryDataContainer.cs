@@ -75,31 +75,30 @@ public sealed class DictionaryDataContainer : DataContainer
         newest = change;
         var request = PendingSaves.Add(callback);
         Dictionary<string, string> texts = [];
-        Steps.Together(change.Records, Serialize, serialized =>
+        Steps.Together(change.Records, Serialize, _ =>
         {
-            if (!PendingSaves.IsWaiting(request))
-                return;
-
-            if (serialized)
-            {
+            if (PendingSaves.IsWaiting(request))
                 Store(change, texts, PendingSaves.Take(request));
-                return;
-            }
-
-            if (ReferenceEquals(newest, change))
-                newest = previous;
-            PendingSaves.Fail(request);
         });
 
         void Serialize(KeyValuePair<string, PropertyData> entry, Action<bool> done) =>
             TrySerialize(entry.Value, synchronously, text =>
             {
-                if (text is null)
-                    Log.ErrorFormat("Unable to serialize property '{0}'. Data save will fail.", entry.Key);
-                else
+                if (text is not null)
                     texts[entry.Key] = text;
-                done(text is not null);
+                else if (PendingSaves.IsWaiting(request))
+                    Fail(entry.Key);
+                done(true);
             });
+
+        // At once, so that no later save builds on this one.
+        void Fail(string key)
+        {
+            Log.ErrorFormat("Unable to serialize property '{0}'. Data save will fail.", key);
+            if (ReferenceEquals(newest, change))
+                newest = previous;
+            PendingSaves.Fail(request);
+        }
     }
 
     private void Store(Change change, Dictionary<string, string> texts, Action<bool> callback)

@@ -1,0 +1,179 @@
+using CsCheck;
+using Vantor.Data;
+using static Vantor.Tests.Persistence.DataApp;
+
+namespace Vantor.Tests.Persistence;
+
+public class DurabilityTests
+{
+    private static readonly Act[] QueuedSaves = [Act.SaveAll, Act.Save, Act.SaveProperty];
+
+    private enum Act
+    {
+        Write,
+        SaveAll,
+        SaveAllImmediately,
+        Save,
+        SaveImmediately,
+        SaveProperty,
+        SavePropertyImmediately,
+        FinishThread,
+        Wait,
+        Pause,
+        ToggleDisk,
+        ClearAll,
+        ClearAndRestart,
+        ClearProfile,
+        RestartCore,
+        Quit,
+        Kill,
+    }
+
+    [Fact]
+    public void Whatever_happens_a_restart_reads_back_the_last_acknowledged_state()
+    {
+        var act = Gen.Frequency(
+            (4, Gen.Const(Act.Write)),
+            (3, Gen.Int[0, 2].Select(i => QueuedSaves[i])),
+            (3, Gen.Const(Act.FinishThread)),
+            (6, Gen.Enum<Act>()));
+        var script = Gen.Select(act, Gen.Int[0, 99]).Array[1, 40];
+
+        Gen.Select(Gen.Bool, Gen.Bool, Gen.Enum<SavingMode>(), script).Sample(
+            (perProperty, batching, mode, steps) =>
+            {
+                using var app = new DataApp(node => node.dataContainers!.ForEach(container =>
+                {
+                    container.savingMode = mode;
+                    container.enableSaveBatching = batching;
+                    if (perProperty)
+                        container.History[0] = PerProperty(SerializationFormat.Binary);
+                }));
+                var player = new Player(app, savesByItself: mode != SavingMode.ManualOnly);
+                foreach (var (step, choice) in steps)
+                    player.Do(step, choice);
+                player.Do(Act.Kill, 0);
+            },
+            iter: 200,
+            threads: 1);
+    }
+
+    /// <summary>
+    /// Writes ever larger numbers, so that "no older than" is a comparison. A value may be newer than the last one
+    /// acknowledged, since a later save may have landed unanswered; it is never older, and never one that was cleared.
+    /// </summary>
+    private sealed class Player(DataApp app, bool savesByItself)
+    {
+        private readonly Slot[] slots = [new("a", Local), new("b", Local), new("c", Cloud), new("d", Cloud)];
+        private int lastValue;
+
+        public void Do(Act act, int choice)
+        {
+            var slot = slots[choice % slots.Length];
+            var neighbours = slots.Where(each => each.Container == slot.Container).ToArray();
+            switch (act)
+            {
+                case Act.Write:
+                    slot.Possible.Add(PropertyOf(slot).Value = ++lastValue);
+                    break;
+                case Act.SaveAll:
+                    app.Data.SaveAll(Saving(slots));
+                    break;
+                case Act.SaveAllImmediately:
+                    app.Data.SaveAllImmediately(Saving(slots));
+                    break;
+                case Act.Save:
+                    app.Data.Save(slot.Container, Keyed(Saving(neighbours)));
+                    break;
+                case Act.SaveImmediately:
+                    app.Data.SaveImmediately(slot.Container, Keyed(Saving(neighbours)));
+                    break;
+                case Act.SaveProperty:
+                    app.Data.SaveProperty(slot.Key, Keyed(Saving([slot])));
+                    break;
+                case Act.SavePropertyImmediately:
+                    app.Data.SavePropertyImmediately(slot.Key, Keyed(Saving([slot])));
+                    break;
+                case Act.FinishThread when app.RunningThreads > 0:
+                    app.FinishThread(choice % app.RunningThreads);
+                    break;
+                case Act.Wait:
+                    app.Step(3);
+                    break;
+                case Act.Pause:
+                    Saving(slots)(savesByItself && !app.Disk.IsFailing);
+                    app.Engine.SetPaused(true);
+                    app.Engine.SetPaused(false);
+                    break;
+                case Act.ToggleDisk:
+                    app.Disk.IsFailing = !app.Disk.IsFailing;
+                    break;
+                case Act.ClearAll:
+                    app.Data.ClearAllAndQuit();
+                    Cleared(slots, !app.Disk.IsFailing);
+                    break;
+                case Act.ClearAndRestart:
+                    app.Data.ClearAndReinitialize(slot.Container, deleted => Cleared(neighbours, deleted));
+                    ReadBack();
+                    break;
+                case Act.ClearProfile:
+                    // The values stay in memory, so only the saves that were already under way may run on.
+                    app.Data.ClearProfileData("DefaultProfile", slot.Container, deleted => Cleared(neighbours, deleted));
+                    app.Step(3);
+                    app.FinishThreadsNewestFirst();
+                    Do(Act.Kill, 0);
+                    break;
+                case Act.RestartCore:
+                    Core.Deinitialize(() => Core.Initialize());
+                    ReadBack();
+                    break;
+                case Act.Quit:
+                    Saving(slots)(savesByItself && !app.Disk.IsFailing);
+                    app.Quit();
+                    ReadBack();
+                    break;
+                case Act.Kill:
+                    app.Kill();
+                    ReadBack();
+                    break;
+            }
+        }
+
+        private SmartProperty<int> PropertyOf(Slot slot) => app.Int(slot.Key, slot.Container);
+
+        private Action<bool> Saving(Slot[] covered)
+        {
+            var values = covered.ToDictionary(slot => slot, slot => PropertyOf(slot).Value);
+            return saved =>
+            {
+                foreach (var (slot, value) in values.Where(_ => saved))
+                    slot.Possible.RemoveWhere(older => older < value);
+            };
+        }
+
+        private static Action<string?, bool> Keyed(Action<bool> callback) => (_, saved) => callback(saved);
+
+        private static void Cleared(Slot[] covered, bool acknowledged)
+        {
+            foreach (var slot in covered)
+            {
+                if (acknowledged)
+                    slot.Possible.Clear();
+                slot.Possible.Add(0);
+            }
+        }
+
+        private void ReadBack()
+        {
+            Assert.True(app.Data.IsContainerInitialized(Local) && app.Data.IsContainerInitialized(Cloud));
+            foreach (var slot in slots)
+                Assert.Contains(PropertyOf(slot).Value, slot.Possible);
+        }
+    }
+
+    private sealed record Slot(string Key, string Container)
+    {
+        /// <summary>The values that a restart may read.</summary>
+        public HashSet<int> Possible { get; } = [0];
+    }
+}

@@ -1,0 +1,105 @@
+using static Vantor.Tests.Persistence.DataApp;
+
+namespace Vantor.Tests.Persistence;
+
+public class MoveTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_moved_value_is_on_disk_after_every_single_step_of_the_move(bool byConfiguration)
+    {
+        // Each of the saves takes three disk operations.
+        for (var operations = 0; operations <= 9; operations++)
+        {
+            using var app = AppWithStoredValues();
+            if (byConfiguration)
+            {
+                app.Node.Cloud.propertiesDefinitions = [new() { key = "local" }];
+                app.Node.Local.propertiesDefinitions = [new() { key = "cloud" }];
+            }
+
+            app.Kill();
+            app.Int("local", Cloud);
+            app.Int("cloud", Local);
+            app.Disk.OperationsLeft = operations;
+            app.SaveNow(Local);
+            app.Disk.IsFailing = false;
+            app.Kill();
+
+            Assert.Equal((1, 2), (app.Int("local", Cloud).Value, app.Int("cloud", Local).Value));
+        }
+    }
+
+    [Theory]
+    [InlineData(Local, 1, 0)]
+    [InlineData(Cloud, 0, 2)]
+    public void After_two_values_swap_containers_each_is_stored_in_the_new_one_only(string cleared, int local, int cloud)
+    {
+        using var app = AppWithStoredValues();
+        app.Kill();
+        app.Int("local", Cloud);
+        app.Int("cloud", Local);
+
+        Assert.True(app.SaveNow(Local));
+        app.Data.ClearAndReinitialize(cleared);
+
+        Assert.Equal((local, cloud), (app.Int("local", Cloud).Value, app.Int("cloud", Local).Value));
+    }
+
+    [Fact]
+    public void Saving_everything_during_a_move_also_saves_the_other_containers()
+    {
+        using var app = AppWithStoredValues();
+        app.Kill();
+        app.Int("local", Cloud);
+        app.Int("internal", "Internal").Value = 3;
+
+        var saved = Ask(app.Data.SaveAll);
+        app.FinishThreadsNewestFirst();
+        app.Kill();
+
+        Assert.True(saved.Value);
+        Assert.Equal((1, 3), (app.Int("local", Cloud).Value, app.Int("internal", "Internal").Value));
+    }
+
+    [Theory]
+    [InlineData("Nowhere")]
+    [InlineData(Cloud)]
+    public void A_value_stays_where_it_is_while_its_new_container_cannot_take_it(string container)
+    {
+        using var app = AppWithStoredValues();
+        app.Node.Cloud.initializeAutomatically = false;
+        app.Kill();
+        app.Int("local", container);
+        app.Int("other").Value = 4;
+
+        app.Quit();
+
+        Assert.Equal((1, 4), (app.Int("local").Value, app.Int("other").Value));
+    }
+
+    [Fact]
+    public void The_copy_that_an_interrupted_move_left_behind_does_not_replace_the_newer_one()
+    {
+        using var app = AppWithStoredValues();
+        var leftBehind = Preferences.GetString("chunk_1_0");
+        app.Node.Local.propertiesDefinitions = [new() { key = "cloud" }];
+        app.Kill();
+        app.Int("cloud", Local).Value = 20;
+        app.SaveNow(Local);
+
+        app.KillWith("chunk_1_0", leftBehind);
+
+        Assert.Equal(20, app.Int("cloud", Local).Value);
+    }
+
+    private static DataApp AppWithStoredValues()
+    {
+        var app = new DataApp();
+        app.Int("local", Local).Value = 1;
+        app.Int("cloud", Cloud).Value = 2;
+        app.Data.SaveAllImmediately();
+        return app;
+    }
+}
