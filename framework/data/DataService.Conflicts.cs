@@ -18,7 +18,7 @@ public sealed partial class DataService
         Action? useCurrent,
         Action? useAlternative,
         Action? failed) =>
-        pendingConflicts[containerKey] = new DataContainerConflict(profiles, containers, useCurrent, useAlternative, failed);
+        pendingConflicts[containerKey] = new(profiles, containers, useCurrent, useAlternative, failed);
 
     private void OnDataConflictChecked()
     {
@@ -28,7 +28,8 @@ public sealed partial class DataService
 
         var conflicts = pendingConflicts;
         pendingConflicts = [];
-        var conflict = new DataConflict(conflicts.ToDictionary(pair => pair.Key, IDataContainerConflict (pair) => pair.Value));
+        var conflict = new DataConflict(
+            conflicts.ToDictionary(pair => pair.Key, IDataContainerConflict (pair) => pair.Value));
         var toPrepare = conflicts
             .Where(pair => Find(pair.Key) is { Configuration.initializeConflictingContainers: true })
             .Select(pair => pair.Value);
@@ -52,8 +53,8 @@ public sealed partial class DataService
         var profileKey = CurrentProfileKey;
         if (!conflicts.All(each => each.ProfileConflictExists(profileKey)))
         {
-            Log.Error("Unable to resolve conflict. DataConflictLegacy does not support projects with multiple profiles. "
-                + "Use DataConflict instead.");
+            Log.Error("Unable to resolve conflict. DataConflictLegacy does not support projects with multiple "
+                + "profiles. Use DataConflict instead.");
             return;
         }
 

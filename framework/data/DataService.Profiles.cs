@@ -52,7 +52,8 @@ public sealed partial class DataService
         if (FindProfile(profileKey) is { } profile && FindOrWarn(containerKey) is { } controller)
         {
             controller.IsProfileEmpty(
-                profile.UniqueIdentifier, (success, isEmpty) => callback(success, new ProfileState(profileKey, isEmpty)));
+                profile.UniqueIdentifier,
+                (success, isEmpty) => callback(success, new ProfileState(profileKey, isEmpty)));
         }
         else
         {
@@ -76,8 +77,8 @@ public sealed partial class DataService
 
     public void ClearProfileData(string profileKey, Action<bool>? callback)
     {
-        if (FindProfile(profileKey) is { } profile)
-            Steps.UntilFailure(Controllers, (each, done) => each.ClearProfileData(profile.UniqueIdentifier, done), callback);
+        if (FindProfile(profileKey) is { UniqueIdentifier: var identifier })
+            Steps.UntilFailure(Controllers, (each, done) => each.ClearProfileData(identifier, done), callback);
         else
             callback?.Invoke(false);
     }
@@ -96,7 +97,8 @@ public sealed partial class DataService
         var lastSuccess = true;
         Steps.UntilFailure(
             Controllers,
-            (controller, goOn) => controller.IsProfileEmpty(profile.UniqueIdentifier, (success, isEmpty) =>
+            (controller, goOn) => controller.IsProfileEmpty(profile.UniqueIdentifier,
+                (success, isEmpty) =>
             {
                 lastSuccess = success;
                 goOn(isEmpty);

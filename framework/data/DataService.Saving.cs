@@ -106,7 +106,8 @@ public sealed partial class DataService
     {
         if (!IsInitialized)
         {
-            Log.WarningFormat("Cannot save data of data container '{0}' until data service is initialized", containerKey);
+            Log.WarningFormat(
+                "Cannot save data of data container '{0}' until data service is initialized", containerKey);
             return null;
         }
 
@@ -124,7 +125,7 @@ public sealed partial class DataService
         else if (record.CurrentDataContainerKey is not { Length: > 0 } containerKey)
             Log.WarningFormat("Property '{0}' is a temporary property and as such cannot be saved.", key);
         else if (Find(containerKey) is not { } controller)
-            Log.ErrorFormat("Cannot save property '{0}' because data container '{1}' does not exist.", key, containerKey);
+            Log.Error($"Cannot save property '{key}' because data container '{containerKey}' does not exist.");
         else
             return (record, controller);
         return null;

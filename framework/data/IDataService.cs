@@ -77,7 +77,9 @@ public interface IDataService : IAsyncCoreService
     /// <summary>Forgets a property. Its stored value goes with the next save of its whole container.</summary>
     bool RemoveProperty(string key);
 
-    /// <summary>Deletes a stored value. The property stays, so the next save of its container writes it again.</summary>
+    /// <summary>
+    /// Deletes a stored value. The property stays, so the next save of its container writes it again.
+    /// </summary>
     void DeleteProperty(string key, Action<bool>? callback = null);
 
     /// <inheritdoc cref="DeleteProperty"/>
@@ -123,7 +125,9 @@ public interface IDataService : IAsyncCoreService
 
     void GetProfilesStates(Action<bool, List<IProfileState>> callback);
 
-    /// <summary>Deletes what a profile has stored. Values in memory stay, and the next save writes them again.</summary>
+    /// <summary>
+    /// Deletes what a profile has stored. Values in memory stay, and the next save writes them again.
+    /// </summary>
     void ClearProfileData(string profileKey, Action<bool>? callback);
 
     /// <inheritdoc cref="ClearProfileData(string, Action{bool})"/>

@@ -9,6 +9,8 @@ public interface ICurrency
 
     string? CurrencyPriceFormatLocaleKey { get; }
 
-    /// <summary>A consumable currency is spent; any other only grows, and unlocks the items whose cost it reaches.</summary>
+    /// <summary>
+    /// A consumable currency is spent; any other only grows, and unlocks the items whose cost it reaches.
+    /// </summary>
     bool IsConsumable { get; }
 }

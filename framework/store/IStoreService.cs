@@ -41,7 +41,9 @@ public interface IStoreService : IAsyncCoreService
 
     void AddConsumableItems(string itemID, int count);
 
-    /// <summary>The smallest currency pack that would make the purchase affordable; null if none is needed or will do.</summary>
+    /// <summary>
+    /// The smallest currency pack that would make the purchase affordable; null if none is needed or will do.
+    /// </summary>
     string? GetMinimumSufficientPackToBuyItem(string itemID, string currencyID, long itemCount);
 
     bool TryItemPurchaseForCurrency(string itemID, int itemAmount);

@@ -64,7 +64,9 @@ public partial class StoreService
     private CurrencyData? FindCurrencyData(string? currencyID) =>
         currencyID is null ? null : storeData?.Currencies.GetValueOrDefault(currencyID);
 
-    /// <summary>Prices come as 128 bits so that cost times quantity cannot wrap around. No negative one is covered.</summary>
+    /// <summary>
+    /// Prices come as 128 bits so that cost times quantity cannot wrap around. No negative one is covered.
+    /// </summary>
     private bool Covers(string currencyID, Int128 price) => price >= 0 && price <= GetCurrencyCount(currencyID);
 
     private bool CheckDefaultCurrency()

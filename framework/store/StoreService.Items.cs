@@ -78,7 +78,9 @@ public partial class StoreService
     /// <summary>Whether that many of the item can be granted.</summary>
     private bool CheckQuantity(StoreItem item, int quantity)
     {
-        var isValid = item.isConsumable ? quantity >= 0 && quantity <= int.MaxValue - DataOf(item).itemCount : quantity > 0;
+        var isValid = item.isConsumable
+            ? quantity >= 0 && quantity <= int.MaxValue - DataOf(item).itemCount
+            : quantity > 0;
         if (!isValid)
             Log.ErrorFormat("Invalid amount {0} of item '{1}'", quantity, item.itemID);
         return isValid;

@@ -25,7 +25,8 @@ public partial class StoreService
     public bool CanPurchaseForCurrency(string itemID) =>
         configData.GetStoreItem(itemID) is { itemsCurrencyCosts.Count: > 0 };
 
-    public bool CanPurchaseForCurrency(string itemID, string currencyID) => GetItemCurrencyCost(itemID, currencyID) >= 0;
+    public bool CanPurchaseForCurrency(string itemID, string currencyID) =>
+        GetItemCurrencyCost(itemID, currencyID) >= 0;
 
     public bool CanPurchaseForCurrency(string itemID, string currencyID, long itemAmmount) =>
         itemAmmount >= 0

@@ -6,7 +6,9 @@ namespace MirtalStore;
 // Buying and unlocking items, with the items that come with them.
 public partial class StoreService
 {
-    /// <summary>Non-consumable items that are paid for but not yet granted; a subscriber may ask for them again.</summary>
+    /// <summary>
+    /// Non-consumable items that are paid for but not yet granted; a subscriber may ask for them again.
+    /// </summary>
     private readonly HashSet<StoreItem> beingBought = [];
 
     public bool TryItemPurchaseForCurrency(string itemID, int itemAmount) =>

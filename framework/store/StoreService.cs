@@ -12,7 +12,7 @@ namespace MirtalStore;
 /// <inheritdoc cref="IStoreService"/>
 [RequiredServices(typeof(IDataService))]
 [InitializeAfterServices(
-    typeof(ILoggerConfiguratorService), typeof(IPluginsService), typeof(IUIService))]
+    typeof(ILoggerConfiguratorService), typeof(IPluginsService), typeof(IActivityService), typeof(IUIService))]
 [FormerlyKnownAs("MirtalStore.Store")]
 public partial class StoreService : IStoreService
 {
@@ -133,10 +133,11 @@ public partial class StoreService : IStoreService
             if (string.IsNullOrEmpty(item.bindingClassName) || bindings.ContainsKey(item.itemID))
                 continue;
 
-            if (NamedTypes.Create<IStoreItemBinding>(item.bindingClassName) is { } binding)
+            var typeName = item.bindingClassName;
+            if (NamedTypes.Create<IStoreItemBinding>(typeName) is { } binding)
                 (bindings[item.itemID] = binding).Bind(item);
             else
-                Log.ErrorFormat("Cannot create binding for item '{0}' from type '{1}'", item.itemID, item.bindingClassName);
+                Log.ErrorFormat("Cannot create binding for item '{0}' from type '{1}'", item.itemID, typeName);
         }
     }
 

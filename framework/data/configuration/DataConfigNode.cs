@@ -58,7 +58,9 @@ public class DataConfigNode : ConfigNode, IVersionedConfigNode
 
     internal List<DataContainerConfiguration>? AllDataContainers { get; set; }
 
-    /// <summary>Replaces providers' former type names in a node from before version 1; true if there were any.</summary>
+    /// <summary>
+    /// Replaces providers' former type names in a node from before version 1; true if there were any.
+    /// </summary>
     public bool UpgradeVersion()
     {
         if (version > 0)

@@ -5,7 +5,9 @@ public class PropertyDefinition
 {
     public string? key;
 
-    /// <summary>Type names of <see cref="ISmartPropertyConverter"/> classes. Their number is the format version.</summary>
+    /// <summary>
+    /// Type names of <see cref="ISmartPropertyConverter"/> classes. Their number is the format version.
+    /// </summary>
     public List<string>? converters;
 }
 

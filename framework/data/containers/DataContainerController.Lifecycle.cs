@@ -112,7 +112,8 @@ internal sealed partial class DataContainerController
             dataContainer = CreateDefaultDataContainer(Configuration.uniqueDataIdentifier, ProfileIdentifier);
             IsFallbackProvider = true;
             Log.ErrorFormat(
-                "Data provider '{0}' is unavailable. Data dataContainerKey '{1}' will use default data dataContainerKey",
+                "Data provider '{0}' is unavailable. "
+                + "Data dataContainerKey '{1}' will use default data dataContainerKey",
                 definition?.providerTypeName, Key);
         }
 

@@ -90,7 +90,9 @@ internal sealed partial class DataContainerController
             PropertyConversion.Upgrade(record, converters);
     }
 
-    /// <summary>A converter or subscriber that throws must not keep records out: the next save would drop them.</summary>
+    /// <summary>
+    /// A converter or subscriber that throws must not keep records out: the next save would drop them.
+    /// </summary>
     private static void LogFailure(Action<PropertyData> step, PropertyData record)
     {
         try

@@ -43,8 +43,9 @@ internal sealed partial class DataContainerController
 
     private bool IsBatching => saveBatcher.IsEnabled && IsInitialized;
 
-    public Dictionary<string, PropertyData> FilterProperties() =>
-        properties.PropertyData.Where(record => record.CurrentDataContainerKey == Key).ToDictionary(record => record.Key);
+    public Dictionary<string, PropertyData> FilterProperties() => properties.PropertyData
+        .Where(record => record.CurrentDataContainerKey == Key)
+        .ToDictionary(record => record.Key);
 
     public void UpdateConfigSettings() => saveHooks.FollowConfiguration();
 
@@ -106,8 +107,9 @@ internal sealed partial class DataContainerController
     public void SaveProperties(
         IEnumerable<PropertyData> records, bool forceSynchronousSerialization, Action<bool>? callback)
     {
+        var byKey = records.ToDictionary(record => record.Key);
         if (CanSaveProperties())
-            dataContainer.SaveProperties(records.ToDictionary(each => each.Key), forceSynchronousSerialization, callback);
+            dataContainer.SaveProperties(byKey, forceSynchronousSerialization, callback);
         else
             callback?.Invoke(false);
     }

@@ -1,6 +1,8 @@
 namespace Vantor.Data;
 
-/// <summary>Saves the containers that properties have moved between, each new container before the one it left.</summary>
+/// <summary>
+/// Saves the containers that properties have moved between, each new container before the one it left.
+/// </summary>
 internal sealed class MovedPropertiesSave(
     Properties properties, IReadOnlyDictionary<string, DataContainerController> controllers, bool isImmediate)
 {

@@ -79,7 +79,8 @@ internal sealed class SaveHooks(DataContainerController container, Properties pr
 
     private void OnPropertyUpdated(PropertyData record)
     {
-        Log.InfoFormat("Saving property '{0}' in container '{1}' because its value changed.", record.Key, container.Key);
+        Log.InfoFormat(
+            "Saving property '{0}' in container '{1}' because its value changed.", record.Key, container.Key);
         SaveProperty(record);
     }
 

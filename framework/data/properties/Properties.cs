@@ -11,7 +11,9 @@ internal sealed class Properties
 
     public event Action<PropertyData>? PropertyRemoved;
 
-    /// <summary>A record came to its container other than by being created: it was loaded, or asked for there.</summary>
+    /// <summary>
+    /// A record came to its container other than by being created: it was loaded, or asked for there.
+    /// </summary>
     public event Action<PropertyData>? PropertyAssigned;
 
     public DataConfigNode? DataConfigNode { get; set; }
@@ -59,7 +61,9 @@ internal sealed class Properties
 
     public PropertyData? GetPropertyData(string key) => records.GetValueOrDefault(key);
 
-    /// <summary>Takes in a loaded record. A property that exists keeps its value object, and so its subscribers.</summary>
+    /// <summary>
+    /// Takes in a loaded record. A property that exists keeps its value object, and so its subscribers.
+    /// </summary>
     public void SetPropertyData(PropertyData loaded)
     {
         Log.InfoFormat("Set Property data '{0}' in Data Container '{1}'", loaded.Key, loaded.CurrentDataContainerKey);

@@ -5,7 +5,9 @@ namespace Vantor.Data;
 /// <summary>Brings a loaded record up to the format version that the configuration asks for.</summary>
 internal static class PropertyConversion
 {
-    /// <summary>Runs the converters that the record has not been through; if one is missing it stays as it is.</summary>
+    /// <summary>
+    /// Runs the converters that the record has not been through; if one is missing it stays as it is.
+    /// </summary>
     public static void Upgrade(PropertyData record, List<string> converterNames)
     {
         if (record.Version >= converterNames.Count || record.Property is not { } value)

@@ -2,7 +2,9 @@ using Vantor.Serialization.Json;
 
 namespace Vantor.Data;
 
-/// <summary>The record of one property. Its value and version are stored; the rest is known from where it lies.</summary>
+/// <summary>
+/// The record of one property. Its value and version are stored; the rest is known from where it lies.
+/// </summary>
 [FormerlyKnownAs("Vantor.Data.PropertyData, Data")]
 [FormerlyKnownAs("Vantor.Data.PropertyData, Tarnwick")]
 public sealed class PropertyData

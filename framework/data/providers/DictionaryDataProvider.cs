@@ -147,7 +147,9 @@ public abstract class DictionaryDataProvider : IDataProvider<IDictionaryProvider
 
     protected abstract void PersistKey(string key, Action<bool>? callback);
 
-    /// <summary>Gives the callback for the save. A refused key makes it fail, but does not hold up the others.</summary>
+    /// <summary>
+    /// Gives the callback for the save. A refused key makes it fail, but does not hold up the others.
+    /// </summary>
     private Action<bool> WriteEntries(List<string> keys, Action<bool>? callback)
     {
         var allWritten = true;

@@ -7,7 +7,9 @@ namespace Vantor.Data;
 // Objects to text and back, in the provider's format.
 public abstract partial class DataContainer
 {
-    /// <summary>Reads the value before it returns, and answers on the main thread: the text, or null on failure.</summary>
+    /// <summary>
+    /// Reads the value before it returns, and answers on the main thread: the text, or null on failure.
+    /// </summary>
     private protected void TrySerialize(object value, bool forceSynchronousSerialization, Action<string?> callback)
     {
         var onThread = SerializeOnThread && !forceSynchronousSerialization;

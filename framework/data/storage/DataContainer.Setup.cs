@@ -18,7 +18,9 @@ public abstract partial class DataContainer
 
         if (formatterType.IsAssignableTo(typeof(IStringContainerFormatter)))
             return new StringSerializedDataContainer();
-        return formatterType.IsAssignableTo(typeof(IDictionaryContainerFormatter)) ? new DictionaryDataContainer() : null;
+        return formatterType.IsAssignableTo(typeof(IDictionaryContainerFormatter))
+            ? new DictionaryDataContainer()
+            : null;
     }
 
     /// <returns>False after a configuration error that was only logged.</returns>
@@ -62,9 +64,13 @@ public abstract partial class DataContainer
     }
 
     private void OnDataUpdateConflict(
-        Dictionary<string, IConflictingDataProviders> providers, Action? useCurrent, Action? useAlternative, Action? failed)
+        Dictionary<string, IConflictingDataProviders> providers,
+        Action? useCurrent,
+        Action? useAlternative,
+        Action? failed)
     {
-        DataConflict?.Invoke(providers.ToDictionary(pair => pair.Key, ContainersOf), useCurrent, useAlternative, failed);
+        DataConflict?.Invoke(
+            providers.ToDictionary(pair => pair.Key, ContainersOf), useCurrent, useAlternative, failed);
 
         ConflictingDataContainers ContainersOf(KeyValuePair<string, IConflictingDataProviders> pair) => new(
             pair.Value.CurrentDataProvider == provider ? this : CreateDataContainer(pair.Value.CurrentDataProvider),
@@ -80,7 +86,7 @@ public abstract partial class DataContainer
             return null;
         }
 
-        var formatterTypeName = Provider.FormatterObject?.GetType().FullName;
-        return container.SetupProvider(otherProvider, formatterTypeName, Provider.SerializationFormat) ? container : null;
+        var formatter = Provider.FormatterObject?.GetType().FullName;
+        return container.SetupProvider(otherProvider, formatter, Provider.SerializationFormat) ? container : null;
     }
 }

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vantor.Data;
 
-/// <summary>A storage object: turns records into text and back, for a formatter to arrange and a provider to keep.</summary>
+/// <summary>
+/// A storage object: turns records into text and back, for a formatter to arrange and a provider to keep.
+/// </summary>
 public abstract partial class DataContainer : IReadonlyDataContainer
 {
     private IDataProvider? provider;
@@ -45,7 +47,9 @@ public abstract partial class DataContainer : IReadonlyDataContainer
 
     public virtual void Initialize(Action<bool>? callback) => Provider.Initialize(callback);
 
-    /// <summary>Writes what is still being serialized first, so that nothing lands after a successor has loaded.</summary>
+    /// <summary>
+    /// Writes what is still being serialized first, so that nothing lands after a successor has loaded.
+    /// </summary>
     public void Deinitialize()
     {
         if (!PendingSaves.IsEmpty)
@@ -90,7 +94,8 @@ public abstract partial class DataContainer : IReadonlyDataContainer
         DeleteProperties([key], forceSynchronousSerialization, callback);
 
     /// <summary>Deletes all of the keys, or none when one of them is not stored.</summary>
-    public abstract void DeleteProperties(List<string> keys, bool forceSynchronousSerialization, Action<bool>? callback);
+    public abstract void DeleteProperties(
+        List<string> keys, bool forceSynchronousSerialization, Action<bool>? callback);
 
     public virtual void DeleteAll(Action<bool>? callback)
     {

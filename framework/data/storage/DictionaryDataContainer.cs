@@ -49,7 +49,8 @@ public sealed class DictionaryDataContainer : DataContainer
         var all = new Dictionary<string, PropertyData>(Unwritten.Records);
         foreach (var (key, record) in records)
             all[key] = record;
-        Write(new Change(all, Unwritten.KeptKeys?.Union(records.Keys).ToList()), forceSynchronousSerialization, callback);
+        var keptKeys = Unwritten.KeptKeys?.Union(records.Keys).ToList();
+        Write(new Change(all, keptKeys), forceSynchronousSerialization, callback);
     }
 
     public override void DeleteProperties(List<string> keys, bool forceSynchronousSerialization, Action<bool>? callback)

@@ -19,7 +19,9 @@ internal sealed class PendingSaves
 
     public bool IsWaiting(Request request) => waiting.Contains(request);
 
-    /// <summary>Takes a request that is about to be written, and those before it; gives the callback for them all.</summary>
+    /// <summary>
+    /// Takes a request that is about to be written, and those before it; gives the callback for them all.
+    /// </summary>
     public Action<bool> Take(Request request) => Take(0, waiting.IndexOf(request) + 1);
 
     public void Fail(Request request) => Take(waiting.IndexOf(request), 1)(false);

@@ -80,10 +80,12 @@ public sealed class StringSerializedDataContainer : DataContainer
         }
 
         keys.ForEach(key => content.Remove(key));
-        Write(content, synchronously, $"{nameof(StringSerializedDataContainer)} {operation} {SerializationError}", callback);
+        var error = $"{nameof(StringSerializedDataContainer)} {operation} {SerializationError}";
+        Write(content, synchronously, error, callback);
     }
 
-    private void Write(Dictionary<string, PropertyData> content, bool synchronously, string error, Action<bool>? callback)
+    private void Write(
+        Dictionary<string, PropertyData> content, bool synchronously, string error, Action<bool>? callback)
     {
         var previous = cache;
         cache = content;

@@ -42,7 +42,9 @@ internal sealed class CurrencyData
 
     public string? LegacyKey { get; }
 
-    /// <summary>The flag goes first: a change of the count saves, and a count saved without it would be reset.</summary>
+    /// <summary>
+    /// The flag goes first: a change of the count saves, and a count saved without it would be reset.
+    /// </summary>
     public void Set(long count)
     {
         Used.Value = true;

@@ -39,7 +39,9 @@ internal sealed class StoreData
         return data;
     }
 
-    /// <summary>Counts stored before <see cref="ItemData.countChanged"/> existed are the player's, and must stay.</summary>
+    /// <summary>
+    /// Counts stored before <see cref="ItemData.countChanged"/> existed are the player's, and must stay.
+    /// </summary>
     private void MarkStoredCountsOnce(StoreConfigData config, string containerKey)
     {
         var isMarked = Core.Data.GetProperty(CountsMarkedKey, false, containerKey);

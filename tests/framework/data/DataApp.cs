@@ -61,7 +61,8 @@ internal class DataApp : TestCore
 
     public SmartProperty<int> Int(string key, string container = Local) => Data.GetProperty(key, 0, container);
 
-    public StrongBox<bool?> Save(string container = Local) => Ask(done => Data.Save(container, (_, saved) => done(saved)));
+    public StrongBox<bool?> Save(string container = Local) =>
+        Ask(done => Data.Save(container, (_, saved) => done(saved)));
 
     public bool? SaveNow(string container = Local) =>
         Ask(done => Data.SaveImmediately(container, (_, saved) => done(saved))).Value;

@@ -118,7 +118,7 @@ public class DurabilityTests
                     break;
                 case Act.ClearProfile:
                     // The values stay in memory, so only the saves that were already under way may run on.
-                    app.Data.ClearProfileData("DefaultProfile", slot.Container, deleted => Cleared(neighbours, deleted));
+                    app.Data.ClearProfileData("DefaultProfile", slot.Container, done => Cleared(neighbours, done));
                     app.Step(3);
                     app.FinishThreadsNewestFirst();
                     Do(Act.Kill, 0);
@@ -143,11 +143,11 @@ public class DurabilityTests
 
         private Action<bool> Saving(Slot[] covered)
         {
-            var values = covered.ToDictionary(slot => slot, slot => PropertyOf(slot).Value);
+            var values = covered.Select(slot => (slot.Possible, PropertyOf(slot).Value)).ToList();
             return saved =>
             {
-                foreach (var (slot, value) in values.Where(_ => saved))
-                    slot.Possible.RemoveWhere(older => older < value);
+                foreach (var (possible, value) in values.Where(_ => saved))
+                    possible.RemoveWhere(older => older < value);
             };
         }
 
@@ -155,12 +155,9 @@ public class DurabilityTests
 
         private static void Cleared(Slot[] covered, bool acknowledged)
         {
+            // A new set, since a save of several containers may be answered after one of them was cleared.
             foreach (var slot in covered)
-            {
-                if (acknowledged)
-                    slot.Possible.Clear();
-                slot.Possible.Add(0);
-            }
+                slot.Possible = acknowledged ? [0] : [0, .. slot.Possible];
         }
 
         private void ReadBack()
@@ -174,6 +171,6 @@ public class DurabilityTests
     private sealed record Slot(string Key, string Container)
     {
         /// <summary>The values that a restart may read.</summary>
-        public HashSet<int> Possible { get; } = [0];
+        public HashSet<int> Possible { get; set; } = [0];
     }
 }

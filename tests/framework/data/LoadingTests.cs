@@ -200,7 +200,9 @@ public class LoadingTests
         Assert.Equal(typeof(PreferencesDataProvider).FullName, app.Node.Local.History[0].providerTypeName);
     }
 
-    /// <summary>"a" is 1, stored by a version without profiles; the application has just started with the next.</summary>
+    /// <summary>
+    /// "a" is 1, stored by a version without profiles; the application has just started with the next.
+    /// </summary>
     private static DataApp AppAfterChangeOfDefinition()
     {
         var app = new DataApp(node =>
@@ -219,7 +221,8 @@ public class LoadingTests
 
     private sealed class AppendOne : ISmartPropertyConverter
     {
-        public ISmartProperty ConvertSmartProperty(ISmartProperty property) => new SmartProperty<string>($"{property}1");
+        public ISmartProperty ConvertSmartProperty(ISmartProperty property) =>
+            new SmartProperty<string>($"{property}1");
     }
 
     private sealed class AppendTwo : ISmartPropertyConverter

@@ -34,7 +34,7 @@ public class MoveTests
     [Theory]
     [InlineData(Local, 1, 0)]
     [InlineData(Cloud, 0, 2)]
-    public void After_two_values_swap_containers_each_is_stored_in_the_new_one_only(string cleared, int local, int cloud)
+    public void Two_values_that_swap_containers_are_stored_in_the_new_ones_only(string cleared, int local, int cloud)
     {
         using var app = AppWithStoredValues();
         app.Kill();

@@ -59,7 +59,8 @@ public class ProfileAndClearingTests
         string EmptyStates()
         {
             var text = "";
-            app.Data.GetProfilesStates((_, states) => text = string.Join(", ", states.Select(s => $"{s.Key} {s.IsEmpty}")));
+            app.Data.GetProfilesStates(
+                (_, states) => text = string.Join(", ", states.Select(s => $"{s.Key} {s.IsEmpty}")));
             return text;
         }
     }
@@ -110,7 +111,9 @@ public class ProfileAndClearingTests
         app.Data.SaveAllImmediately();
         var service = app.Data;
 
-        var cleared = all ? Ask(service.ClearAllAndReinitialize) : Ask(done => service.ClearAndReinitialize(Local, done));
+        var cleared = all
+            ? Ask(service.ClearAllAndReinitialize)
+            : Ask(done => service.ClearAndReinitialize(Local, done));
 
         Assert.Equal((allowed, allowed), (cleared.Value, service != app.Data));
         app.Kill();

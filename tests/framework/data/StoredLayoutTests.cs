@@ -24,7 +24,8 @@ public class StoredLayoutTests
         Assert.Matches(
             """^\{"property":\{"core_InstanceType":"Vantor.SmartProperty`1.+","storedValue":""\},"version":0\}$""",
             Preferences.GetString("dataServiceCurrentProfileId"));
-        var record = BinarySerializer.Deserialize<Dictionary<string, PropertyData>>(Preferences.GetString("chunk_0_0"))!["a"];
+        var text = Preferences.GetString("chunk_0_0");
+        var record = BinarySerializer.Deserialize<Dictionary<string, PropertyData>>(text)!["a"];
         Assert.Equal(7, record.Property!.Value);
         Assert.Null(record.CurrentDataContainerKey);
     }

@@ -55,7 +55,8 @@ public class ItemTests
     public void A_refused_purchase_changes_nothing(string item, string currency, int quantity)
     {
         using var app = new StoreApp(
-            Consumable("ammo", 10), Consumable("free", 0, 1), Item("owed", -5), Item("priceless"), Item("medal", 0, Stars));
+            Consumable("ammo", 10), Consumable("free", 0, 1), Item("owed", -5),
+            Item("priceless"), Item("medal", 0, Stars));
         var events = app.RecordEvents();
 
         Assert.False(app.Store.TryItemPurchaseForCurrency(item, currency, quantity));
@@ -184,8 +185,9 @@ public class ItemTests
     public void A_pack_with_a_broken_parameter_says_which(string currency, string count, string parameter)
     {
         using var app = new StoreApp();
+        var pack = Pack("p", count, currency);
 
-        var error = Assert.Throws<ArgumentException>(() => new CurrencyPackItemBinding().Bind(Pack("p", count, currency)));
+        var error = Assert.Throws<ArgumentException>(() => new CurrencyPackItemBinding().Bind(pack));
 
         Assert.Equal($"Missing or misformated binding parameter '{parameter}' for item 'p'", error.Message);
     }

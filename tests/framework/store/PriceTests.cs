@@ -30,7 +30,8 @@ public class PriceTests
     public void What_the_balance_lacks_is_met_by_the_smallest_sufficient_pack(long count, bool affordable, string? pack)
     {
         using var app = new StoreApp(
-            Consumable("ammo", 25), Pack("stars", "30", Stars), Pack("large", "500"), Pack("small", "25"), Pack("twin", "25"));
+            Consumable("ammo", 25), Pack("stars", "30", Stars),
+            Pack("large", "500"), Pack("small", "25"), Pack("twin", "25"));
 
         Assert.Equal(affordable, app.Store.CanPurchaseForCurrency("ammo", Gold, count));
         Assert.Equal(pack, app.Store.GetMinimumSufficientPackToBuyItem("ammo", Gold, count));

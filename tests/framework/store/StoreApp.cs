@@ -32,12 +32,13 @@ internal sealed class StoreApp : DataApp
 
     public IStoreService Store => Core.Store;
 
-    public static StoreItem Item(string id, int? cost = null, string currency = Gold, params DependentItem[] with) => new()
-    {
-        itemID = id,
-        itemsCurrencyCosts = cost is null ? null : [new() { cost = cost.Value, currencyID = currency }],
-        dependentItems = [.. with],
-    };
+    public static StoreItem Item(
+        string id, int? cost = null, string currency = Gold, params DependentItem[] with) => new()
+        {
+            itemID = id,
+            itemsCurrencyCosts = cost is null ? null : [new() { cost = cost.Value, currencyID = currency }],
+            dependentItems = [.. with],
+        };
 
     public static StoreItem Consumable(string id, int? cost = null, uint initial = 0, params DependentItem[] with)
     {
@@ -53,7 +54,8 @@ internal sealed class StoreApp : DataApp
         var item = Consumable(id, cost: 10);
         item.autoconsumeOnPurchase = true;
         item.bindingClassName = typeof(CurrencyPackItemBinding).FullName;
-        item.bindingParameters = [new() { name = "currency", value = currency }, new() { name = "count", value = count }];
+        item.bindingParameters =
+            [new() { name = "currency", value = currency }, new() { name = "count", value = count }];
         return item;
     }
 
@@ -77,7 +79,13 @@ internal sealed class StoreApp : DataApp
         defaultCurrency = Gold,
         currencies =
         [
-            new() { currencyID = Gold, isConsumable = true, initialAmount = 100, priceFormatLocalizedStringKey = "{0} G" },
+            new()
+            {
+                currencyID = Gold,
+                isConsumable = true,
+                initialAmount = 100,
+                priceFormatLocalizedStringKey = "{0} G",
+            },
             new() { currencyID = Stars },
         ],
         storeItems = [.. items],
