@@ -69,6 +69,9 @@ public abstract class Component : EngineObject
     /// <summary>Its object, active or not, was given another parent.</summary>
     protected virtual void OnParentChanged(bool keptWorldPose) { }
 
+    /// <summary>Starts it at once, if it is in play, so that it takes part in the rest of this frame.</summary>
+    protected void StartNow() => StartIfDue();
+
     internal bool HasRoutines { get; set; }
 
     internal void Attach(SceneObject sceneObject)

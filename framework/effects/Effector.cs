@@ -35,4 +35,13 @@ public abstract class Effector : Component
     public abstract void ProcessPlayReversed(float t, bool transition);
 
     public abstract void Reset();
+
+    /// <summary>The data as the view that an effector needs, or that view's defaults when it is of another class.</summary>
+    protected static T ViewOf<T>(EffectorData data) where T : EffectorData, new()
+    {
+        if (data is T view)
+            return view;
+        Log.ErrorFormat("The assigned data can't be cast to {0}. Assuming defaults.", typeof(T).Name);
+        return new T();
+    }
 }
