@@ -27,6 +27,9 @@ public sealed record ApplicationSetup
 
     public ITextInputHost? TextInput { get; init; }
 
+    /// <summary>With none, text fields are edited in place.</summary>
+    public IOnScreenKeyboard? OnScreenKeyboard { get; init; }
+
     public ResourceCatalog Resources { get; init; } = new();
 
     /// <summary>The types that make up the program. Discovery by reflection looks at these and no others.</summary>

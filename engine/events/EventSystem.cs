@@ -31,8 +31,8 @@ public sealed class EventSystem : Component
 
     internal static void DispatchInput()
     {
-        foreach (var input in Input.Events)
-            Current?.Dispatch(input);
+        for (var i = 0; i < Input.Events.Length; i++)
+            Current?.Dispatch(Input.Events[i], i);
     }
 
     protected override void OnEnable() => inPlay.Add(this);
@@ -43,7 +43,7 @@ public sealed class EventSystem : Component
         pointer.Cancel();
     }
 
-    private void Dispatch(InputEvent input)
+    private void Dispatch(InputEvent input, int index)
     {
         switch (input.Kind)
         {
@@ -61,7 +61,9 @@ public sealed class EventSystem : Component
                 break;
             default:
                 TextInput.Observe(input);
-                if (!OfferToSelected(input))
+                if (OfferToSelected(input))
+                    Input.ConsumeKey(index);
+                else
                     Navigate(input.Key);
                 break;
         }

@@ -20,6 +20,8 @@ public static class TextInput
     /// <summary>The input method's unfinished text.</summary>
     public static string Composition { get; private set; } = "";
 
+    public static IOnScreenKeyboard? OnScreenKeyboard => Application.Setup.OnScreenKeyboard;
+
     private static ITextInputHost? Host => Application.Setup.TextInput;
 
     /// <inheritdoc cref="ITextInputHost.Start"/>

@@ -31,6 +31,9 @@ public static class Input
         return false;
     }
 
+    /// <summary>Keeps a key that a control has taken from counting elsewhere too, as Escape would for "back".</summary>
+    internal static void ConsumeKey(int index) => current[index] = current[index] with { Key = Key.None };
+
     internal static void BeginFrame()
     {
         (current, posted) = (posted, current);

@@ -52,7 +52,7 @@ public class Label
         {
             if (defaultFontSize == value)
                 return;
-            defaultFontSize = value;
+            defaultFontSize = FontSize = value;
             LabelController.MarkDirty();
         }
     }
