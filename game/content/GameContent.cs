@@ -24,6 +24,7 @@ public static class GameContent
             .AddLayer("WeaponView", WeaponViewLayer)
             .AddLayer("Ammo", AmmoLayer);
         catalog.AddBuildResources(typeof(GameContent).Assembly);
+        catalog.AddPlaces();
         return catalog;
     }
 }

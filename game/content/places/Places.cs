@@ -1,0 +1,30 @@
+using Tarnwick.Content.Scenery;
+
+namespace Tarnwick.Content;
+
+/// <summary>The scenes in which levels are played, and their icons on the stage road.</summary>
+public static class Places
+{
+    private static readonly OrderedDictionary<string, Lazy<Place>> all = new()
+    {
+        ["Meadow"] = new(Meadow.Create),
+        ["Canyon"] = new(Canyon.Create),
+        ["Cove"] = new(Cove.Create),
+        ["Frost"] = new(Frost.Create),
+    };
+
+    public static IReadOnlyList<string> Names => all.Keys;
+
+    /// <summary>Where the menu's camera stands, whichever place is behind the menu.</summary>
+    public static (Vector3 Position, Vector3 EulerAngles) MenuPose { get; } = (new(1.2f, 1.7f, 3.5f), new(1, 4, 0));
+
+    /// <summary>Makes a place's meshes ahead of its first load. Any thread may call it.</summary>
+    public static void Prepare(string name) => _ = all[name].Value;
+
+    public static ResourceCatalog AddPlaces(this ResourceCatalog catalog)
+    {
+        foreach (var (name, place) in all)
+            catalog.AddScene(name, scene => place.Value.Build(scene));
+        return catalog;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tarnwick.Content.Scenery;
+
+/// <summary>Strews props about, each turned and sized a little differently, and the same way every time.</summary>
+/// <param name="heightAt">The lie of the land; level unless given.</param>
+internal sealed class Scatter(int seed, Func<Vector3, float>? heightAt = null)
+{
+    private readonly Random random = new(seed);
+
+    /// <summary>Which spots may be used.</summary>
+    public Func<Vector3, bool> Allows { get; init; } = _ => true;
+
+    /// <summary>Spreads props evenly over the bearings, at any of the distances.</summary>
+    public Shape Over(FloatRange bearings, FloatRange distances, int count, params Shape[] props) => Strew(
+        count,
+        i => Compass.Spot(float.Lerp(bearings.Min, bearings.Max, (i + random.NextSingle()) / count), Draw(distances)),
+        props);
+
+    /// <summary>Spreads props over the ground that the player walks on and looks down at.</summary>
+    public Shape OverGreen(int count, params Shape[] props) =>
+        Strew(count, _ => new Vector3(Draw((-2, 8)), 0, Draw((1.5f, 13))), props);
+
+    private Shape Strew(int count, Func<int, Vector3> spotOf, Shape[] props) => Shape.Join(
+        Enumerable.Range(0, count).Select(spotOf).Where(Allows).Select(spot => props[random.Next(props.Length)]
+            .Transformed(
+                Matrix4x4.CreateScale(Draw((0.75f, 1.25f)))
+                * Matrix4x4.CreateRotationY(Draw((0, MathF.Tau)))
+                * Matrix4x4.CreateTranslation(spot with { Y = heightAt?.Invoke(spot) ?? 0 }))));
+
+    private float Draw(FloatRange range) => float.Lerp(range.Min, range.Max, random.NextSingle());
+}
