@@ -1,3 +1,4 @@
+using Tarnwick;
 using Tarnwick.Desktop;
 
-return Launcher.Run(setup => setup);
+return Launcher.Run(TarnwickGame.AddTo);

@@ -1,0 +1,60 @@
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick;
+
+/// <summary>The configuration nodes that describe the game's content.</summary>
+public static class GameConfig
+{
+    public static LevelConfig Levels => Read<LevelConfig>(LevelConfig.ConfigKey);
+
+    public static StagesConfig Stages => Read<StagesConfig>(StagesConfig.ConfigKey);
+
+    public static StandConfig Stands => Read<StandConfig>(StandConfig.ConfigKey);
+
+    public static TargetConfig Targets => Read<TargetConfig>(TargetConfig.ConfigKey);
+
+    public static WeaponsConfig Weapons => Read<WeaponsConfig>(WeaponsConfig.ConfigKey);
+
+    public static EnvironmentsConfig Environments => Read<EnvironmentsConfig>(EnvironmentsConfig.DefaultConfigKey);
+
+    public static PlayerConfig Player => Read<PlayerConfig>(PlayerConfig.ConfigKey);
+
+    public static SightConfig Sight => Read<SightConfig>(SightConfig.ConfigKey);
+
+    public static AimingConfig Aiming => Read<AimingConfig>(AimingConfig.ConfigKey);
+
+    private static T Read<T>(string key) where T : ConfigNode =>
+        Core.Config.GetDeserializedPropertyTree<T>(key)
+        ?? throw new ContentException($"The configuration node \"{key}\" cannot be read.");
+}

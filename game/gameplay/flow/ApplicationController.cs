@@ -1,0 +1,78 @@
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick;
+
+/// <summary>The game's root service: it owns the saved progress, the publisher's services and the analytics.</summary>
+public sealed class ApplicationController : CoreService
+{
+    private const int FrameRate = 60;
+
+    static ApplicationController() => StaticState.OnReset(() => instance = null!);
+
+    public ApplicationController() => instance = this;
+
+    public static ApplicationController instance { get; private set; } = null!;
+
+    public PlayerDataController PlayerDataController { get; } = new();
+
+    public QvSdkWrapper QvSdkWrapper { get; } = new();
+
+    public FirebaseEventHandler FirebaseEventHandler { get; } = new();
+
+    protected override void Initialize()
+    {
+        Application.TargetFrameRate = FrameRate;
+        ResetUnreadableSaves();
+        PlayerDataController.Initialize();
+        QvSdkWrapper.Initialize(PlayerDataController.IsFirstSession, PlayerDataController.CurrentLevel);
+        FirebaseEventHandler.Initialize();
+    }
+
+    protected override void Deinitialize()
+    {
+        QvSdkWrapper.Deinitialize();
+        PlayerDataController.Deinitialize();
+        FirebaseEventHandler.Deinitialize();
+    }
+
+    /// <summary>A corrupted container blocks every save. Once its dump is on disk, the player starts afresh.</summary>
+    private static void ResetUnreadableSaves()
+    {
+        foreach (var container in (string?[])[Core.Data.DefaultCloudContainerKey, Core.Data.DefaultLocalContainerKey])
+        {
+            if (!Core.Data.IsDataFormatCorrect(container))
+                Core.Data.TryResetCorruptedContainer(container);
+        }
+    }
+}

@@ -1,0 +1,64 @@
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.States;
+
+/// <summary>One level being played.</summary>
+public sealed class GameState : State
+{
+    private ISystem? gameSystem;
+    private GameplayData? gameplayData;
+
+    /// <summary>Says what to play; call it between asking for the switch and the state being entered.</summary>
+    public void SetGameplayData(GameplayData data) => gameplayData = data;
+
+    protected override void OnEntered(State? previousState)
+    {
+        base.OnEntered(previousState);
+
+        // What the level creates then goes with its environment.
+        Core.Require<LevelLoader>().SetActiveScene();
+        GameWindows.Get<GameplayHud>().Show();
+        GameWindows.Get<SightHud>().Show();
+        Tweens.DefaultClock = TweenClock.Scaled;
+        gameSystem = new GameplayController(
+            gameplayData ?? throw new InvalidOperationException("The game state was entered without a level."));
+        gameSystem.Initialize();
+    }
+
+    protected override void OnExit(State? nextState)
+    {
+        gameSystem?.Deinitialize();
+        base.OnExit(nextState);
+    }
+}

@@ -1,0 +1,72 @@
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.Gameplay;
+
+/// <summary>Ends the level, once, on the first of a win, a time-out or a destroyed cross.</summary>
+public sealed class LevelFinisher : IComponent
+{
+    public Action<LevelFinishReason>? OnLevelFinished;
+
+    private ResultModal resultModal = null!;
+    private bool alreadyFinished;
+
+    public void Initialize() => resultModal = GameWindows.Get<ResultModal>();
+
+    public void OnTimerFinished() => ShowResult(LevelFinishReason.TimesUp, 0);
+
+    public void OnNoMoreRounds() =>
+        ShowResult(LevelFinishReason.Win, GameplayController.instance.GameplayData.leveData.gold);
+
+    public void OnTargetDestroyed(Target target)
+    {
+        if (target.TargetType == TargetType.Cross)
+            ShowResult(LevelFinishReason.ShotX, 0);
+    }
+
+    public void FinishLevel(LevelFinishReason reason)
+    {
+        GameplayController.instance.OnScreenText.HideHoldToAim();
+        alreadyFinished = true;
+        ApplicationController.instance.FirebaseEventHandler.OnLevelFinished(reason);
+        OnLevelFinished?.Invoke(reason);
+    }
+
+    private void ShowResult(LevelFinishReason reason, long coins)
+    {
+        if (alreadyFinished)
+            return;
+        resultModal.Show(reason, coins);
+        FinishLevel(reason);
+    }
+}

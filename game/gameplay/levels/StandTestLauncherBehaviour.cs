@@ -1,0 +1,64 @@
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick;
+
+/// <summary>Put into a scene to try stands: plays its own level as soon as it starts, whatever is saved.</summary>
+public sealed class StandTestLauncherBehaviour(GameplayData gameplayData) : Component
+{
+    public GameplayData GameplayData => gameplayData;
+
+    public static RoundData CreateTestRound(Vector3 position, int index, Vector3 rotation, LevelData levelData) =>
+        new(position, rotation, index, levelData.CustomStand(index) ?? AnyStand(levelData, index));
+
+    protected override void OnStart()
+    {
+        var state = Core.States.SwitchState<GameState>();
+
+        // The first round stands where the player starts, so that it can be looked at without a walk.
+        var poses = RoundData.Poses.Skip(1).Prepend((Position: PlayerMover.StartPosition, Rotation: Vector3.Zero));
+        gameplayData.roundsData =
+        [
+            .. poses.Select((pose, index) => CreateTestRound(pose.Position, index, pose.Rotation, gameplayData.leveData)),
+        ];
+        state?.SetGameplayData(gameplayData);
+    }
+
+    private static string AnyStand(LevelData level, int roundIndex)
+    {
+        var stands = level.availableStands.Count > 0 ? level.availableStands
+            : roundIndex < RoundData.BossIndex ? GameConfig.Stands.GetNormal()
+            : GameConfig.Stands.GetBoss();
+        return Rng.Pick([.. stands.Except(level.excludedStands)]);
+    }
+}

@@ -1,0 +1,64 @@
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.Gameplay.Camera;
+
+/// <summary>Kicks the camera when the weapon comes up or fires. Kicks never overlap.</summary>
+public sealed class CameraAnimator : IComponent
+{
+    private static readonly Vector3 bounceUpAnimationRotateValue = new(-0.5f, 0, -0.5f);
+
+    private Transform? cameraTransform;
+    private bool canPlayBounceUpAnimation = true;
+
+    public void OnPlayerLoadedAction(PlayerObject player) =>
+        cameraTransform = player.GameplayCamera.CameraComponent.Transform;
+
+    public void OnShowStarted(float duration) => KickIfAtRest(0.1f);
+
+    public void OnShot(TargetShotData[] results, int hitsCount) => KickIfAtRest(0.025f);
+
+    public void PlayBounceUpAnimation(float duration)
+    {
+        canPlayBounceUpAnimation = false;
+        cameraTransform?.TweenLocalRotation(bounceUpAnimationRotateValue, duration)
+            .Yoyo(2)
+            .OnComplete(() => canPlayBounceUpAnimation = true);
+    }
+
+    private void KickIfAtRest(float duration)
+    {
+        if (canPlayBounceUpAnimation)
+            PlayBounceUpAnimation(duration);
+    }
+}

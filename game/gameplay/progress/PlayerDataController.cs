@@ -1,0 +1,99 @@
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.Data;
+
+/// <summary>How far the player has come and what they shoot with. Until it is bound it holds a new player's values.</summary>
+public sealed class PlayerDataController : SavedProgress
+{
+    private const string FirstWeapon = "Glock17";
+
+    private readonly List<WeaponSaveData> weaponSaveData = [];
+    private SmartProperty<int> currentLevel = new(0);
+    private SmartProperty<string> currentWeapon = new(FirstWeapon);
+    private SmartProperty<bool> tutorialPassed = new(false);
+
+    /// <summary>True for the whole of the first run.</summary>
+    public bool IsFirstSession { get; private set; } = true;
+
+    /// <summary>The position of the level to play next; 0 is the tutorial.</summary>
+    public int CurrentLevel => currentLevel.Value;
+
+    public string CurrentWeapon => currentWeapon.Value;
+
+    public bool TutorialPassed => tutorialPassed.Value;
+
+    public void IncreaseLevel() => Save(currentLevel, CurrentLevel + 1);
+
+    public void ResetLevel() => Save(currentLevel, 0);
+
+    public void SetCurrentWeapon(string weaponName) => Save(currentWeapon, weaponName);
+
+    public int GetLevel(string weaponName, string parameterName) =>
+        weaponSaveData.Find(weapon => weapon.weaponName == weaponName)?.GetLevel(parameterName) ?? 0;
+
+    public void SetLevel(string weaponName, string parameterName, int level)
+    {
+        foreach (var weapon in weaponSaveData.Where(weapon => weapon.weaponName == weaponName))
+            weapon.SetLevel(parameterName, level);
+    }
+
+    /// <summary>The saved level with the saved weapon, its rounds not yet drawn.</summary>
+    public GameplayData DescribeNextLevel()
+    {
+        var levels = GameConfig.Levels;
+        return new GameplayData(levels.At(levels.Clamp(CurrentLevel)), CurrentWeapon);
+    }
+
+    protected override void BindProperties()
+    {
+        currentLevel = Bind("CurrentLevel", 0);
+        currentWeapon = Bind("CurrentWeapon", FirstWeapon);
+        var isFirstSession = Bind("IsFirstSession", true);
+        tutorialPassed = Bind("TutorialPassed", false);
+        weaponSaveData.AddRange(GameConfig.Weapons.weaponsData.Select(weapon => new WeaponSaveData(weapon.name)));
+        FitToContent();
+
+        IsFirstSession = isFirstSession.Value;
+        if (IsFirstSession)
+            Save(isFirstSession, false);
+    }
+
+    /// <summary>A save may come from a version that had other levels or weapons.</summary>
+    private void FitToContent()
+    {
+        currentLevel.Value = GameConfig.Levels.Clamp(CurrentLevel);
+        if (GameConfig.Weapons is { weaponsData: [var first, ..] } weapons && weapons.Get(CurrentWeapon) is null)
+            currentWeapon.Value = first.name;
+    }
+}

@@ -1,0 +1,77 @@
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.Data;
+
+/// <summary>Values in the default cloud container, bound as soon as that container is ready.</summary>
+public abstract class SavedProgress : IInitializer
+{
+    public bool IsInitialized { get; private set; }
+
+    public bool IsDataLoaded { get; private set; }
+
+    public virtual void Initialize()
+    {
+        Core.Data.ContainerInitializationSucceeded += DataReceived;
+        LoadData();
+        IsInitialized = true;
+    }
+
+    public void Deinitialize() => Core.Data.ContainerInitializationSucceeded -= DataReceived;
+
+    public void DataReceived(string containerKey)
+    {
+        if (containerKey == Core.Data.DefaultCloudContainerKey)
+            LoadData();
+    }
+
+    public void LoadData()
+    {
+        if (!Core.Data.IsContainerInitialized(Core.Data.DefaultCloudContainerKey))
+            return;
+        Core.Data.ContainerInitializationSucceeded -= DataReceived;
+        BindProperties();
+        IsDataLoaded = true;
+    }
+
+    internal static SmartProperty<T> Bind<T>(string key, T defaultValue) =>
+        Core.Data.GetProperty(key, defaultValue, Core.Data.DefaultCloudContainerKey);
+
+    internal static void Save<T>(SmartProperty<T> property, T value)
+    {
+        property.Value = value;
+        Core.Data.SaveAll();
+    }
+
+    protected abstract void BindProperties();
+}

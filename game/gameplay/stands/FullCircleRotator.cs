@@ -1,0 +1,68 @@
+using System.Collections;
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.Stands.Animators;
+
+/// <summary>Turns a stand's part in bouts, with a rest between them, while the slots on it stay upright.</summary>
+/// <param name="endValue">One turn, in Euler degrees about the part's own axes.</param>
+/// <param name="velocity">Degrees a second.</param>
+/// <param name="fullCircleAmount">Turns in a bout.</param>
+public sealed class FullCircleRotator(
+    Vector3 endValue, float velocity, int fullCircleAmount = 1, float pauseDuration = 0, float initalPause = 0) : Component
+{
+    private StandSlot[] childStands = [];
+    private Action? rotateAgain;
+
+    public void Rotate()
+    {
+        Turn(Transform, endValue).OnComplete(rotateAgain ??= Rotate);
+        foreach (var slot in childStands)
+            Turn(slot.Transform, -endValue);
+    }
+
+    protected override void OnStart()
+    {
+        childStands = Owner.GetAllInChildren<StandSlot>();
+        StartRoutine(BeginAfterPause());
+    }
+
+    private IEnumerator BeginAfterPause()
+    {
+        yield return Wait.Seconds(initalPause);
+        Rotate();
+    }
+
+    private Tween Turn(Transform part, Vector3 degrees) => part
+        .TweenLocalRotationBy(degrees, velocity).SpeedBased().Loops(fullCircleAmount).Delay(pauseDuration).Ease(Ease.Linear);
+}

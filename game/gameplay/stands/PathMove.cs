@@ -1,0 +1,69 @@
+using System.Collections;
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.Stands.Animators;
+
+/// <summary>Moves a stand's part round a path of local positions for as long as it lives.</summary>
+/// <param name="velocity">Metres a second when <paramref name="speedBased"/>, else seconds for each leg.</param>
+public sealed class PathMove(
+    Vector3[] path,
+    float velocity,
+    float pauseDuration = 0,
+    bool speedBased = true,
+    Ease ease = Ease.OutSine,
+    float initialDelay = 0) : Component
+{
+    private int pathIndex;
+    private Action? moveOn;
+
+    public void MoveTo(int index)
+    {
+        pathIndex = index % path.Length;
+        var leg = Transform.TweenLocalPosition(path[pathIndex], velocity).Ease(ease).Delay(pauseDuration);
+        (speedBased ? leg.SpeedBased() : leg).OnComplete(moveOn ??= () => MoveTo(pathIndex + 1));
+    }
+
+    protected override void OnStart()
+    {
+        Transform.LocalPosition = path[0];
+        StartRoutine(BeginAfterDelay());
+    }
+
+    private IEnumerator BeginAfterDelay()
+    {
+        if (initialDelay > 0)
+            yield return Wait.Seconds(initialDelay);
+        MoveTo(1);
+    }
+}

@@ -1,0 +1,87 @@
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.Targets;
+
+/// <summary>Deals each shot's damage to one of the targets in the sight.</summary>
+public sealed class TargetDamager(LevelSchedule schedule) : IComponent
+{
+    /// <summary>Long enough for the player to get the sight off a cross that they hit by mistake.</summary>
+    private const float CrossImmunitySeconds = 0.5f;
+
+    private const float FarthestDepth = 999;
+
+    public Action<TargetShotData[], int>? OnTargetsDamaged;
+    public Action<TargetShotData>? OnTargetDamaged;
+
+    private Weapon weapon = null!;
+    private Target? temporaryImmortalCross;
+
+    public void OnWeaponLoaded(Weapon loaded) => weapon = loaded;
+
+    public void OnShoot(TargetShotData[] results, int hitsCount)
+    {
+        if (hitsCount == 0)
+            return;
+        var shot = NearestInWorldDepth(results.AsSpan(0, hitsCount));
+        var target = shot.target;
+        if (target == temporaryImmortalCross && target.HitsCount == 1)
+            return;
+
+        target.Health -= (int)weapon.ValueOf(DefinedStrings.Damage);
+        target.HitsCount++;
+        if (target.TargetType == TargetType.Cross)
+        {
+            temporaryImmortalCross = target;
+            schedule.InvokeAfter(DisableImmortal, CrossImmunitySeconds);
+        }
+
+        OnTargetsDamaged?.Invoke(results, hitsCount);
+        OnTargetDamaged?.Invoke(shot);
+    }
+
+    public void DisableImmortal() => temporaryImmortalCross = null;
+
+    private static TargetShotData NearestInWorldDepth(ReadOnlySpan<TargetShotData> results)
+    {
+        var (nearest, nearestDepth) = (results[0], FarthestDepth);
+        foreach (var result in results)
+        {
+            var depth = result.target.Transform.Position.Z;
+            if (depth < nearestDepth)
+                (nearest, nearestDepth) = (result, depth);
+        }
+
+        return nearest;
+    }
+}

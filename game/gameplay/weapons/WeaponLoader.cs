@@ -1,0 +1,69 @@
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.Weapons.Gameplay;
+
+/// <summary>Creates the level's weapon once the player is there.</summary>
+public sealed class WeaponLoader(string weaponName) : IComponent
+{
+    public Action<Weapon?>? OnWeaponLoaded;
+
+    private WeaponsConfig weaponsConfig = null!;
+    private PlayerObject playerObject = null!;
+
+    public void Initialize() => weaponsConfig = GameConfig.Weapons;
+
+    public void OnPlayerLoaded(PlayerObject player)
+    {
+        playerObject = player;
+        LoadWeapon(weaponName);
+    }
+
+    public void LoadWeapon(string name)
+    {
+        var weapon = CreateWeapon(name);
+        OnWeaponLoaded?.Invoke(weapon);
+    }
+
+    private Weapon? CreateWeapon(string name)
+    {
+        if (weaponsConfig.Get(name) is not { } data)
+            return Templates.Missing<Weapon>("No WeaponData in WeaponsConfig for weaponName: " + name);
+        if (Resources.LoadTemplate<Weapon>(data.prefabPath)?.Instantiate() is not { } weapon)
+            return Templates.Missing<Weapon>("No prefab for weaponName: " + name);
+
+        weapon.WeaponData = data;
+        weapon.AmmoBar = playerObject.AmmoBar;
+        return weapon;
+    }
+}

@@ -1,0 +1,53 @@
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.Weapons.Gameplay;
+
+/// <summary>Points the weapon at the sight.</summary>
+public sealed class WeaponRotator : IComponent
+{
+    private WeaponsConfig weaponsConfig = null!;
+    private PlayerObject? playerObject;
+
+    public void Initialize() => weaponsConfig = GameConfig.Weapons;
+
+    public void OnPlayerLoaded(PlayerObject player) => playerObject = player;
+
+    public void SightPositionChanged(Vector2 position)
+    {
+        if (playerObject is not { GameplayCamera.CameraComponent: var camera })
+            return;
+        var viewportPoint = new Vector3(camera.ScreenToViewportPoint(position), weaponsConfig.sightLookAtDistance);
+        playerObject.WeaponSlot.Transform.LookAt(camera.ViewportToWorldPoint(viewportPoint));
+    }
+}

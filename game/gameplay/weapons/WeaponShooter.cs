@@ -1,0 +1,94 @@
+using System.Collections;
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.Weapons.Gameplay;
+
+/// <summary>Fires at the weapon's rate for as long as the finger is down and something worth shooting is in the sight.</summary>
+public sealed class WeaponShooter(LevelSchedule schedule) : IComponent
+{
+    public Action<TargetShotData[], int>? OnShoot;
+
+    private bool canShoot = true;
+    private bool shootableTargetInSight;
+    private int hitsCount;
+    private bool isTouchDown;
+    private TargetShotData[] results = [];
+    private Wait? fireRateWait;
+    private bool roundFinishing;
+    private bool levelFinished;
+
+    public void OnWeaponLoaded(Weapon weapon) => fireRateWait = Wait.Seconds(60 / weapon.ValueOf(DefinedStrings.FireRate));
+
+    public void OnAimResultsChanged(TargetShotData[] aimResults, int count)
+    {
+        shootableTargetInSight = TargetShotData.AnyShootable(aimResults.AsSpan(0, count));
+        hitsCount = count;
+        results = aimResults;
+        TryShoot();
+    }
+
+    public void OnInputDownChange(bool down)
+    {
+        isTouchDown = down;
+        TryShoot();
+    }
+
+    public void OnRoundStartFinishing() => roundFinishing = true;
+
+    public void OnRoundFinished()
+    {
+        roundFinishing = false;
+
+        // What was in the sight went with the round; a cross among it must not take a parting shot.
+        shootableTargetInSight = false;
+    }
+
+    public void OnLevelFinished(LevelFinishReason reason) => levelFinished = true;
+
+    public void TryShoot()
+    {
+        if (!shootableTargetInSight || !isTouchDown || roundFinishing || levelFinished || !canShoot)
+            return;
+        canShoot = false;
+        OnShoot?.Invoke(results, hitsCount);
+        schedule.Start(FireRateTimer());
+    }
+
+    private IEnumerator FireRateTimer()
+    {
+        yield return fireRateWait;
+        canShoot = true;
+        TryShoot();
+    }
+}

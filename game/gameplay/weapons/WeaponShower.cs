@@ -1,0 +1,119 @@
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.Weapons.Gameplay;
+
+/// <summary>Decides when the weapon is up: while the finger is down, and for a reload.</summary>
+public sealed class WeaponShower(LevelSchedule schedule) : IComponent
+{
+    /// <summary>Carries the duration.</summary>
+    public Action<float>? OnShowStarted;
+
+    public Action? OnShowEnded;
+
+    /// <summary>Carries the duration.</summary>
+    public Action<float>? OnHideStarted;
+
+    public Action? OnHideEnded;
+
+    private bool isTouchDown;
+    private bool clickLocked;
+    private float showHideDuration;
+    private bool transitionInProgress;
+
+    public bool Shown { get; private set; } = true;
+
+    public void OnWeaponAssigned(WeaponSlotAssignData data) =>
+        showHideDuration = data.weapon.WeaponData.showHideAnimatonDuration;
+
+    public void OnGameplayInitialize()
+    {
+        GameplayController.instance.WeaponAnimator.TakeOutWeaponAnimation(0.5f);
+        GameplayController.instance.CameraAnimator.PlayBounceUpAnimation(0.1f);
+    }
+
+    public void OnDownChangedAction(bool down)
+    {
+        isTouchDown = down;
+        if (transitionInProgress || clickLocked || down == Shown)
+            return;
+        if (down)
+            InvokeShow();
+        else
+            InvokeHide();
+    }
+
+    public void OnReloadStart()
+    {
+        clickLocked = true;
+        if (!Shown)
+            InvokeShow();
+    }
+
+    public void OnReloadFinish()
+    {
+        clickLocked = false;
+        if (!isTouchDown)
+            InvokeHide();
+    }
+
+    public void InvokeShow()
+    {
+        transitionInProgress = true;
+        OnShowStarted?.Invoke(showHideDuration);
+        schedule.InvokeAfter(EndShow, showHideDuration);
+    }
+
+    public void InvokeHide()
+    {
+        Shown = false;
+        transitionInProgress = true;
+        OnHideStarted?.Invoke(showHideDuration);
+        schedule.InvokeAfter(EndHide, showHideDuration);
+    }
+
+    private void EndShow()
+    {
+        Shown = true;
+        transitionInProgress = false;
+        OnShowEnded?.Invoke();
+    }
+
+    private void EndHide()
+    {
+        transitionInProgress = false;
+        OnHideEnded?.Invoke();
+        if (isTouchDown && !clickLocked)
+            InvokeShow();
+    }
+}

@@ -1,0 +1,59 @@
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.Weapons;
+
+/// <summary>The weapons, in the order the menu offers them.</summary>
+public sealed class WeaponsConfig : ConfigNode
+{
+    public const string ConfigKey = "WeaponsConfig";
+
+    public string googleSheetUrl = "";
+    public string googleSheetName = "";
+
+    /// <summary>How far in front of the camera the point lies that the weapon is turned to.</summary>
+    public float sightLookAtDistance;
+
+    public List<WeaponData> weaponsData = [];
+
+    public override string Key => ConfigKey;
+
+    public WeaponData? Get(string name) => weaponsData.Find(weapon => weapon.name == name);
+
+    public WeaponData Require(string name) =>
+        Get(name) ?? throw new ContentException($"{ConfigKey} has no weapon \"{name}\".");
+
+    /// <summary>The price of an upgrade level, or -1 when the weapon has no such parameter.</summary>
+    public int GetPrice(string weaponName, string parameterName, int level) =>
+        Require(weaponName).Get(parameterName)?.prices[level] ?? -1;
+}

@@ -1,0 +1,104 @@
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.Gameplay.UI;
+
+/// <summary>The crosshair, with its hit marker and the reload indicator that stands in for it.</summary>
+/// <param name="targetTransform">Follows the sight and carries all three.</param>
+public sealed class SightHud(RectTransform targetTransform, UIImage[] hitSightImages, SceneObject? reloadSight) : HudWindow
+{
+    private const float hitSightAlphaDuration = 1;
+
+    private RectTransform? canvasRect;
+    private float hitSightAlpha = 1;
+    private Tween hitSightFade;
+
+    public WeaponSight? WeaponSight { get; private set; }
+
+    public void SetSightPosition(Vector2 screenPosition, Kessa.Camera? camera)
+    {
+        if (canvasRect.Exists() && camera.Exists())
+            targetTransform.AnchoredPosition = (camera.ScreenToViewportPoint(screenPosition) - new Vector2(0.5f)) * canvasRect.Size;
+    }
+
+    public void SetSightColor(Color color)
+    {
+        WeaponSight?.SetColor(color);
+        foreach (var image in hitSightImages)
+            image.Color = color.WithAlpha(color.A * hitSightAlpha);
+    }
+
+    public void EnableReloading(bool on)
+    {
+        if (reloadSight is null)
+            return;
+        reloadSight.SetActive(on);
+        WeaponSight?.Owner.SetActive(!on);
+    }
+
+    public void ShowHitSight()
+    {
+        SetHitSightActive(true);
+        SetHitSightAlpha(1);
+        hitSightFade.Stop();
+        hitSightFade = Tweens.To(() => hitSightAlpha, SetHitSightAlpha, 0, hitSightAlphaDuration, this)
+            .OnComplete(() => SetHitSightActive(false));
+    }
+
+    public void LoadSight(string path)
+    {
+        WeaponSight?.Owner.Destroy();
+        WeaponSight = Templates.Load<WeaponSight>(path)?.Instantiate(targetTransform.Transform);
+        WeaponSight?.Transform.LocalScale = Vector3.One;
+        WeaponSight?.Transform.LocalPosition = Vector3.Zero;
+    }
+
+    protected override void OnWillShow()
+    {
+        base.OnWillShow();
+        canvasRect = Canvas?.Rect;
+    }
+
+    private void SetHitSightActive(bool active)
+    {
+        foreach (var image in hitSightImages)
+            image.Owner.SetActive(active);
+    }
+
+    private void SetHitSightAlpha(float alpha)
+    {
+        hitSightAlpha = alpha;
+        foreach (var image in hitSightImages)
+            image.Color = image.Color.WithAlpha(alpha);
+    }
+}

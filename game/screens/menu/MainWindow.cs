@@ -1,0 +1,151 @@
+using System.Globalization;
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.Menu;
+
+/// <summary>The menu between levels: the road ahead, the weapon and its upgrades, and the way into the next level.</summary>
+public sealed class MainWindow(
+    Label levelText,
+    Label weaponText,
+    WeaponView weaponView,
+    StageRoadView stageRoadView,
+    Label coinsAmount,
+    Template<WeaponParameterButton> buttonPrefab,
+    RectTransform buttonsParent) : StandardWindow, IBackRequestHandler
+{
+    private readonly List<WeaponParameterButton> buttons = [];
+    private WeaponData current = null!;
+
+    private static ApplicationController Game => ApplicationController.instance;
+
+    private static PlayerDataController Progress => Game.PlayerDataController;
+
+    private static long Coins => Core.Store.GetCurrencyCount();
+
+    public void ShowProgress()
+    {
+        levelText.Text = $"Level {Progress.CurrentLevel + 1}";
+        stageRoadView.SpawnElements();
+    }
+
+    /// <summary>Refreshes the upgrade buttons, and makes at most one of them free for a video.</summary>
+    public void UpdateUpgradeLabel()
+    {
+        var parameters = current.GetEnabledParameters();
+        var free = Array.FindAll(parameters, CanOfferForVideo) is { Length: > 0 } candidates ? Rng.Pick(candidates) : null;
+        foreach (var (button, parameter) in buttons.Zip(parameters))
+            button.Set(parameter, SavedLevel(parameter) + 1, forAd: parameter == free);
+    }
+
+    public void UpgradeButtonClick(WeaponParameter parameter, bool forAd)
+    {
+        var level = SavedLevel(parameter) + 1;
+        if (level < parameter.levels.Count && (forAd || TryPay(parameter, level)))
+        {
+            Progress.SetLevel(current.name, parameter.name, level);
+            UpdateUpgradeLabel();
+            Game.FirebaseEventHandler.OnUpgrade(parameter, level);
+            if (forAd)
+                Game.FirebaseEventHandler.OnVideoForUpgrade(parameter, level);
+        }
+
+        ShowCoins();
+    }
+
+    public void LaunchButtonClick()
+    {
+        // A launch during a switch would be refused, and leave the player with no menu and no level.
+        if (Core.States.IsSwitchingState)
+            return;
+        Hide();
+        Core.Require<LevelLoader>().LaunchGameplay(Progress.DescribeNextLevel());
+    }
+
+    public void SwitchWeapon()
+    {
+        var weapons = GameConfig.Weapons.weaponsData;
+        var position = weapons.FindIndex(weapon => weapon.name == Progress.CurrentWeapon);
+        Progress.SetCurrentWeapon(weapons[(position + 1) % weapons.Count].name);
+        ShowSavedWeapon();
+        UpdateUpgradeLabel();
+    }
+
+    public void ShowSettings() => GameWindows.Get<SettingsModal>().Show();
+
+    /// <summary>There is nothing behind the menu to go back to.</summary>
+    public void ProcessBackRequest() { }
+
+    protected override void OnWillShow()
+    {
+        base.OnWillShow();
+        ShowSavedWeapon();
+        ShowProgress();
+        ShowCoins();
+        buttons.Respawn(buttonPrefab, buttonsParent, current.GetEnabledParameters().Length);
+        UpdateUpgradeLabel();
+    }
+
+    private static string PlacementOf(WeaponParameter parameter) => parameter.name switch
+    {
+        DefinedStrings.FireRate => DefinedStrings.FireRatePlacement,
+        DefinedStrings.ClipSize => DefinedStrings.ClipSizePlacement,
+        DefinedStrings.ReloadTime => DefinedStrings.ReloadTimePlacement,
+        DefinedStrings.Damage => DefinedStrings.DamagePlacement,
+        _ => "",
+    };
+
+    private void ShowSavedWeapon()
+    {
+        current = GameConfig.Weapons.Require(Progress.CurrentWeapon);
+        weaponText.Text = current.name;
+        if (Templates.Load(current.prefabPath) is { } template)
+            weaponView.ShowWeapon(template.Instantiate());
+    }
+
+    private void ShowCoins() => coinsAmount.Text = Coins.ToString(CultureInfo.InvariantCulture);
+
+    private int SavedLevel(WeaponParameter parameter) => parameter.ClampLevel(Progress.GetLevel(current.name, parameter.name));
+
+    /// <summary>Only a player who could not even buy the level they already have is offered the next for a video.</summary>
+    private bool CanOfferForVideo(WeaponParameter parameter) =>
+        Coins < parameter.prices[SavedLevel(parameter)]
+        && QvSdkWrapper.IsVideoAvailable(PlacementOf(parameter))
+        && Game.QvSdkWrapper.CanShowUpgradeRewardVideo;
+
+    private bool TryPay(WeaponParameter parameter, int level)
+    {
+        var price = GameConfig.Weapons.GetPrice(current.name, parameter.name, level);
+        return Coins >= price && Core.Store.TryReduceCurrency(price);
+    }
+}

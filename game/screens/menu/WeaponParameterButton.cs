@@ -1,0 +1,121 @@
+using System.Globalization;
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.Menu;
+
+/// <summary>The card on which one weapon parameter is upgraded.</summary>
+/// <param name="arrowSprites">Affordable, too expensive, free for a video.</param>
+/// <param name="buttonSprites">Affordable, too expensive, free for a video.</param>
+/// <param name="buttonIconSprites">A coin, a video.</param>
+public sealed class WeaponParameterButton(
+    Label nameLabel,
+    Label levelLabel,
+    Label amountLabel,
+    Label coinsLabel,
+    UIImage iconImage,
+    UIImage arrowImage,
+    UIImage buttonImage,
+    UIImage buttonIconImage,
+    ButtonBase button,
+    Sprite[] arrowSprites,
+    Sprite[] buttonSprites,
+    Sprite[] buttonIconSprites) : Component
+{
+    private WeaponParameter param = null!;
+    private bool forAd;
+
+    private enum Offer
+    {
+        Affordable,
+        TooExpensive,
+        Free,
+    }
+
+    /// <param name="level">The level that a click would buy.</param>
+    public void Set(WeaponParameter parameter, int level, bool forAd)
+    {
+        param = parameter;
+        this.forAd = forAd;
+        nameLabel.Text = parameter.name;
+        iconImage.ShowAtNativeSize(Resources.Load<Sprite>("UI/ParameterIcons/" + parameter.name));
+
+        var isMaxed = level >= parameter.levels.Count;
+        arrowImage.Owner.Parent?.SetActive(!isMaxed);
+        amountLabel.Owner.SetActive(!isMaxed);
+        if (isMaxed)
+            ShowMaximum(level - 1);
+        else
+            ShowOffer(level);
+    }
+
+    public void Click()
+    {
+        if (forAd)
+            ApplicationController.instance.QvSdkWrapper.ShowVideo(DefinedStrings.ResultScreenPlacement, VideoCallback);
+        else
+            GameWindows.Get<MainWindow>().UpgradeButtonClick(param, forAd: false);
+    }
+
+    public void VideoCallback(QvSdkWrapper.AdvertisementResult result)
+    {
+        ApplicationController.instance.QvSdkWrapper.CanShowUpgradeRewardVideo = false;
+        if (result == QvSdkWrapper.AdvertisementResult.Finished)
+            GameWindows.Get<MainWindow>().UpgradeButtonClick(param, forAd: true);
+    }
+
+    private void ShowMaximum(int level)
+    {
+        levelLabel.Text = $"Level {level}";
+        coinsLabel.Text = "MAX";
+        buttonImage.Sprite = buttonSprites[(int)Offer.Affordable];
+        button.Interactable = false;
+    }
+
+    private void ShowOffer(int level)
+    {
+        var price = param.prices[level];
+        var offer = forAd ? Offer.Free : Core.Store.GetCurrencyCount() < price ? Offer.TooExpensive : Offer.Affordable;
+        levelLabel.Text = $"Level {level}:";
+        amountLabel.Text = Gain(param.levels[level]);
+        coinsLabel.Text = forAd ? "FREE" : price.ToString(CultureInfo.InvariantCulture);
+        button.Interactable = offer != Offer.TooExpensive;
+        buttonImage.Sprite = buttonSprites[(int)offer];
+        arrowImage.Sprite = arrowSprites[(int)offer];
+        buttonIconImage.ShowAtNativeSize(buttonIconSprites[forAd ? 1 : 0]);
+    }
+
+    private string Gain(int percent) => param.name == DefinedStrings.ClipSize
+        ? string.Create(CultureInfo.InvariantCulture, $"+{Math.Abs(param.minValue * percent / 100):0}")
+        : string.Create(CultureInfo.InvariantCulture, $"+{percent}%");
+}

@@ -1,0 +1,155 @@
+using MyNamespace;
+using Tarnwick;
+using Tarnwick.Data;
+using Tarnwick.Environments;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Aiming;
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Effects;
+using Tarnwick.Gameplay.Input;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.Sight;
+using Tarnwick.Gameplay.Tutorial;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.GameSystem;
+using Tarnwick.Levels;
+using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
+using Tarnwick.Rounds;
+using Tarnwick.StageRoad;
+using Tarnwick.Stages;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.States;
+using Tarnwick.Targets;
+using Tarnwick.Weapons;
+using Tarnwick.Weapons.Gameplay;
+using Vantor;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.UI;
+using Vantor.UI.PredefinedWindows;
+
+namespace Tarnwick.Gameplay.UI;
+
+/// <summary>Ends a level: it pays for a win, offers to multiply that by a video, and leads on.</summary>
+/// <param name="titleColors">For a win, then for a loss.</param>
+public sealed class ResultModal(
+    Label titleText,
+    SceneObject videoButton,
+    SceneObject discardButton,
+    SceneObject doneButton,
+    SceneObject failButtons,
+    SceneObject successButtons,
+    SceneObject coinsContainer,
+    Label stageLabel,
+    Label coinsLabel,
+    Color[] titleColors,
+    Label videoMultipler) : ModalWindow, IBackRequestHandler
+{
+    private static readonly long[] multipliers = [3, 5, 10];
+
+    private long multipler;
+    private long coinsAmount;
+    private bool isAwaitingVideo;
+    private bool isLeaving;
+
+    private static LevelData PlayedLevel => GameplayController.instance.GameplayData.leveData;
+
+    public void Show(LevelFinishReason reason, long coins)
+    {
+        var won = reason == LevelFinishReason.Win;
+        isLeaving = false;
+        SetCoins(coins);
+        stageLabel.Text = $"STAGE {PlayedLevel.index + 1}";
+        multipler = Rng.Pick(multipliers);
+        videoMultipler.Text = $"x{multipler}";
+        ApplicationController.instance.QvSdkWrapper.CanShowUpgradeRewardVideo = true;
+
+        OfferVideo(won && !PlayedLevel.IsTutorial && QvSdkWrapper.IsVideoAvailable(DefinedStrings.ResultScreenPlacement));
+        coinsContainer.SetActive(won);
+        successButtons.SetActive(won);
+        failButtons.SetActive(!won);
+        titleText.Text = won ? "Congratulations!" : "FAILED!";
+        titleText.Color = titleColors[won ? 0 : 1];
+        if (won)
+        {
+            Core.Store.AddCurrency(coins);
+            AdvanceLevel();
+        }
+
+        Show();
+    }
+
+    public void VideoClick()
+    {
+        if (isAwaitingVideo || isLeaving)
+            return;
+        isAwaitingVideo = true;
+        ApplicationController.instance.QvSdkWrapper.ShowVideo(DefinedStrings.ResultScreenPlacement, VideoCallback);
+    }
+
+    public void VideoCallback(QvSdkWrapper.AdvertisementResult result)
+    {
+        isAwaitingVideo = false;
+        if (result == QvSdkWrapper.AdvertisementResult.Finished)
+        {
+            Core.Store.AddCurrency(coinsAmount * (multipler - 1));
+            SetCoins(coinsAmount * multipler);
+            coinsContainer.Transform.TweenScale(1.3f, 0.15f).Yoyo(2);
+        }
+
+        OfferVideo(false);
+    }
+
+    public void DoneClick() => ButtonClick();
+
+    public void DiscardClick() => ButtonClick();
+
+    public void RestartClick() => ButtonClick();
+
+    public void ButtonClick()
+    {
+        if (isLeaving)
+            return;
+        isLeaving = true;
+        GameplayController.DeinitializeStatic();
+        Core.PulsorHost.StartCoroutine(Core.Require<LevelLoader>().UnloadScene(LeaveLevel));
+    }
+
+    /// <summary>The player must choose a button.</summary>
+    public void ProcessBackRequest() { }
+
+    /// <summary>After the last level comes the first one behind the tutorial.</summary>
+    private static void AdvanceLevel()
+    {
+        var progress = ApplicationController.instance.PlayerDataController;
+        progress.IncreaseLevel();
+        if (progress.CurrentLevel < GameConfig.Levels.levelsData.Count)
+            return;
+        progress.ResetLevel();
+        progress.IncreaseLevel();
+    }
+
+    private static void LeaveLevel()
+    {
+        if (PlayedLevel.IsTutorial)
+            Core.States.SwitchState<InitState>();
+        else
+            Core.States.SwitchState<MenuState>();
+    }
+
+    private void SetCoins(long coins)
+    {
+        coinsAmount = coins;
+        coinsLabel.Text = $"x{coins}";
+    }
+
+    private void OfferVideo(bool offered)
+    {
+        videoButton.SetActive(offered);
+        discardButton.SetActive(offered);
+        doneButton.SetActive(!offered);
+    }
+}
