@@ -25,6 +25,7 @@ public static class GameContent
             .AddLayer("Ammo", AmmoLayer);
         catalog.AddBuildResources(typeof(GameContent).Assembly);
         catalog.AddPlaces();
+        catalog.AddInterface();
         return catalog;
     }
 }

@@ -1,0 +1,64 @@
+using Tarnwick.Menu;
+using Vantor.UI;
+
+namespace Tarnwick.Content;
+
+/// <summary>The main window: purse and road at the top, the weapon in the middle, upgrades and play below.</summary>
+internal static class MenuLayout
+{
+    public static void Build(SceneObject root, WeaponShowcase showcase)
+    {
+        var top = root.AddRect("Top", Anchor.Top, Vector2.Zero, Vector2.Zero).SlidingIn(300);
+        top.AddBox("SettingsButton", -440, -100, 128, 136)
+            .MakeButton(Tone.Blue, root.Calling<MainWindow>(menu => menu.ShowSettings()))
+            .AddIcon("Cog", Icons.Cog, width: 80);
+        var coins = AddPurse(top);
+        var road = RoadLayout.Build(top.AddBox("StageRoad", 0, -370, 900, 150));
+        var level = top.AddBox("Level", 0, -232, 600, 120).AddLabel("", 96);
+
+        var weapon = AddWeapon(root.AddBox("Weapon", 0, 150, 0, 0).PoppingIn(), showcase);
+
+        var bottom = root.AddRect("Bottom", Anchor.Bottom, Vector2.Zero, Vector2.Zero).SlidingIn(-400);
+        var cards = bottom.AddBox("Upgrades", 0, 520, 1080, 0);
+        cards.Add(new RowLayout(12));
+        AddPlayButton(bottom);
+
+        var card = new Template("UpgradeCard", UpgradeCardLayout.Build).As<WeaponParameterButton>()!;
+        root.AddWindow(new MainWindow(level, weapon, showcase.View, road, coins, card, cards.Rect)
+        {
+            VisibleOnActivation = true,
+        });
+    }
+
+    private static Label AddPurse(SceneObject top)
+    {
+        var purse = top.AddBox("Purse", 350, -98, 310, 96);
+        purse.AddImage(Skins.Pill(Tone.Slate));
+        purse.AddIcon("Coin", Icons.Coin, -136, 0, 120);
+        return purse.AddBox("Coins", 28, 4, 190, 80).AddLabel("", 56);
+    }
+
+    private static Label AddWeapon(SceneObject stage, WeaponShowcase showcase)
+    {
+        stage.AddIcon("Glow", Pictures.Glow, 0, 60, 640).Alpha = 0.55f;
+        stage.AddRays(60, 760, Color.White.WithAlpha(0.7f));
+        showcase.ShowIn(stage.AddBox("Preview", 0, 60, showcase.Picture.Width, showcase.Picture.Height));
+
+        var plate = stage.AddBox("NamePlate", 0, -280, 500, 100);
+        plate.AddImage(Skins.Pill(Tone.Slate));
+        plate.AddBox("SwitchWeaponButton", 250, 0, 136, 140)
+            .MakeButton(Tone.Orange, stage.Calling<MainWindow>(menu => menu.SwitchWeapon()))
+            .AddIcon("Arrow", Icons.Play, 3, 0, 70);
+        return plate.AddBox("Name", -20, 4, 360, 80).AddLabel("", 56);
+    }
+
+    private static void AddPlayButton(SceneObject bottom)
+    {
+        var holder = bottom.AddBox("Play", 0, 165, 620, 200);
+        holder.Add(new Throb(1.04f));
+        var face = holder.AddStretched("PlayButton")
+            .MakeButton(Tone.Gold, bottom.Calling<MainWindow>(menu => menu.LaunchButtonClick()));
+        face.Parent!.Get<UIImage>()!.BorderScale = 1.3f;
+        face.AddBox("Caption", 0, 4, 480, 150).AddLabel("PLAY", 120);
+    }
+}
