@@ -1,0 +1,11 @@
+namespace Tarnwick.Content;
+
+/// <summary>The finish of everything that the player holds.</summary>
+internal static class Plastic
+{
+    private static readonly Material Material = new() { Gloss = 0.55f };
+
+    /// <summary>Shadows are too coarse for things this near the eye.</summary>
+    public static MeshRenderer Renderer(Mesh mesh) =>
+        new(mesh, Material) { CastsShadows = false, ReceivesShadows = false };
+}

@@ -1,0 +1,39 @@
+using Tarnwick.Gameplay.Camera;
+using Tarnwick.Gameplay.Player;
+using Tarnwick.Weapons.Gameplay;
+
+namespace Tarnwick.Content;
+
+/// <summary>The recipe of the player: an eye at the root, a hand at the lower right and the ammo bar.</summary>
+internal static class PlayerRig
+{
+    /// <summary>Where the origin of a raised weapon is, seen from the eye.</summary>
+    private static readonly Vector3 Hand = new(0.125f, -0.255f, 0.74f);
+
+    /// <summary>Degrees that a weapon is turned inwards, to show its flank.</summary>
+    private const float ToeIn = 12;
+
+    public static void Build(SceneObject player) =>
+        player.Add(new PlayerObject(AddHand(player), AddEye(player), AmmoRack.AddBarTo(player)));
+
+    private static GameplayCamera AddEye(SceneObject player)
+    {
+        var eye = player.AddChild("Camera");
+        eye.Add<SoundListener>();
+        var camera = eye.Add(new Camera { IsMain = true, FieldOfView = 60, Near = 0.03f, LayerMask = GameContent.WorldMask });
+        return eye.Add(new GameplayCamera(camera));
+    }
+
+    private static WeaponSlot AddHand(SceneObject player)
+    {
+        var slot = player.AddChild("WeaponSlot");
+        slot.Transform.LocalPosition = Hand;
+
+        // A weapon is mounted in line with the slot, and the wrist straightens when it is raised. So the weapon keeps
+        // the opposite of the turn that the wrist starts with.
+        var wrist = slot.AddChild("Wrist").Transform;
+        wrist.LocalPosition = Vector3.UnitY * WeaponAnimator.showPosY;
+        wrist.LocalEulerAngles = Vector3.UnitY * ToeIn;
+        return slot.Add(new WeaponSlot(wrist));
+    }
+}
