@@ -20,7 +20,7 @@ internal static class Hornet
             new("Magazine", Magazine),
         ],
         Muzzle = 0.19f,
-        Flash = new MuzzleFlash(size: 0.14f, puffs: 1),
+        Flash = new MuzzleFlash(size: 0.17f, puffs: 1),
         Shot = new AnimationClip(0.11f)
             .Move("", (0.025f, 0.002f, 0, -0.022f, Ease.OutQuad))
             .Turn("", (0.03f, -2.5f, 0.6f, 2, Ease.OutQuad))

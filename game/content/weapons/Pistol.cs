@@ -13,17 +13,17 @@ internal static class Pistol
     {
         Parts = [new("Frame", () => Frame() + Grip()), new("Slide", () => Slide() + Sights()), new("Magazine", Magazine)],
         Muzzle = 0.14f,
-        Flash = new MuzzleFlash(size: 0.17f, puffs: 3),
+        Flash = new MuzzleFlash(size: 0.2f, puffs: 3),
         Shot = new AnimationClip(0.18f)
             .Move("", (0.035f, 0, 0, -0.035f, Ease.OutQuad))
             .Turn("", (0.045f, -9, 0, -2, Ease.OutQuad))
             .Move("Slide", (0.03f, 0, 0, -0.05f, Ease.OutQuad), (0.11f, 0, 0, 0, Ease.InQuad)),
         Reload = new AnimationClip(0.88f)
-            .Move("", (0.15f, -0.02f, 0.05f, 0.05f), (0.46f, -0.02f, 0.04f, 0.05f), (0.51f, -0.02f, 0.06f, 0.05f),
+            .Move("", (0.15f, -0.03f, 0.04f, 0.12f), (0.46f, -0.03f, 0.03f, 0.12f), (0.51f, -0.03f, 0.05f, 0.12f),
                 (0.62f, -0.01f, 0.01f, 0.02f), (0.74f, -0.01f, 0.01f, 0.01f))
-            .Turn("", (0.15f, -16, -34, -28), (0.46f, -12, -36, -32), (0.51f, -20, -34, -28), (0.62f, -6, -22, 12),
+            .Turn("", (0.15f, -12, -30, -48), (0.46f, -9, -32, -54), (0.51f, -16, -30, -46), (0.62f, -6, -22, 12),
                 (0.74f, -8, -20, 14))
-            .Move("Magazine", (0.12f, 0, 0, 0), (0.28f, 0, -0.36f, -0.09f, Ease.InQuad), (0.34f, 0, -0.36f, -0.09f),
+            .Move("Magazine", (0.12f, 0, 0, 0), (0.28f, 0, -0.26f, -0.06f), (0.33f, 0, -0.26f, -0.06f),
                 (0.48f, 0, 0, 0, Ease.OutSine))
             .Move("Slide", (0.57f, 0, 0, 0), (0.66f, 0, 0, -0.055f), (0.71f, 0, 0, -0.055f), (0.74f, 0, 0, 0))
             .Event(0.12f, "mag_out").Event(0.47f, "mag_in").Event(0.59f, "slide_pull").Event(0.73f, "slide_back"),

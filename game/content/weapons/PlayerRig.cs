@@ -7,11 +7,14 @@ namespace Tarnwick.Content;
 /// <summary>The recipe of the player: an eye at the root, a hand at the lower right and the ammo bar.</summary>
 internal static class PlayerRig
 {
-    /// <summary>Where the origin of a raised weapon is, seen from the eye.</summary>
-    private static readonly Vector3 Hand = new(0.125f, -0.255f, 0.74f);
+    /// <summary>The point that a weapon turns about to follow the sight, seen from the eye.</summary>
+    private static readonly Vector3 Hand = new(0.15f, -0.3f, 0.88f);
 
     /// <summary>Degrees that a weapon is turned inwards, to show its flank.</summary>
-    private const float ToeIn = 12;
+    private const float ToeIn = 7;
+
+    /// <summary>How far behind the hand a weapon swings when it is lowered: far enough to take it out of sight.</summary>
+    private const float Forearm = 0.22f;
 
     public static void Build(SceneObject player) =>
         player.Add(new PlayerObject(AddHand(player), AddEye(player), AmmoRack.AddBarTo(player)));
@@ -32,7 +35,7 @@ internal static class PlayerRig
         // A weapon is mounted in line with the slot, and the wrist straightens when it is raised. So the weapon keeps
         // the opposite of the turn that the wrist starts with.
         var wrist = slot.AddChild("Wrist").Transform;
-        wrist.LocalPosition = Vector3.UnitY * WeaponAnimator.showPosY;
+        wrist.LocalPosition = new Vector3(0, WeaponAnimator.showPosY, -Forearm);
         wrist.LocalEulerAngles = Vector3.UnitY * ToeIn;
         return slot.Add(new WeaponSlot(wrist));
     }

@@ -60,7 +60,7 @@ internal static class Thumper
             .Shaded((-10, Wine), (2, Red)),
         Block((-13.4f, -11), (4.8f, 6.4f), 1).Paired(1.1f).Painted(Brass),
         Pin(-14.8f, -5.4f, 1.3f, 5.8f).Painted(Brass),
-        Trigger(Brass, Cream).Scaled(0.9f).At(-8, -9.8f, 0));
+        Trigger(Brass, Cream).At(-9.4f, -9.6f, 0));
 
     private static Shape Grip() => Shape.Join(
         Plate(6.2f, 2.4f, (-18.4f, -6.6f), (-11.6f, -9), (-14, -15), (-14.4f, -22), (-23.6f, -22), (-22.6f, -13))
