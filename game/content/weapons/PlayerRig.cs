@@ -8,13 +8,13 @@ namespace Tarnwick.Content;
 internal static class PlayerRig
 {
     /// <summary>The point that a weapon turns about to follow the sight, seen from the eye.</summary>
-    private static readonly Vector3 Hand = new(0.15f, -0.3f, 0.88f);
+    private static readonly Vector3 Hand = new(0.21f, -0.305f, 0.87f);
 
     /// <summary>Degrees that a weapon is turned inwards, to show its flank.</summary>
-    private const float ToeIn = 7;
+    private const float ToeIn = 10;
 
     /// <summary>How far behind the hand a weapon swings when it is lowered: far enough to take it out of sight.</summary>
-    private const float Forearm = 0.22f;
+    private const float Forearm = 0.38f;
 
     public static void Build(SceneObject player) =>
         player.Add(new PlayerObject(AddHand(player), AddEye(player), AmmoRack.AddBarTo(player)));

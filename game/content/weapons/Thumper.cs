@@ -25,13 +25,13 @@ internal static class Thumper
         Muzzle = 0.17f,
         Flash = new MuzzleFlash(size: 0.27f, puffs: 8),
         Shot = new AnimationClip(0.46f)
-            .Move("", (0.05f, 0.005f, -0.01f, -0.075f, Ease.OutCubic), (0.34f, 0, -0.004f, 0.006f))
+            .Move("", (0.05f, 0.005f, -0.035f, -0.075f, Ease.OutCubic), (0.34f, 0, -0.004f, 0.006f))
             .Turn("", (0.07f, -17, 0, -6, Ease.OutCubic), (0.34f, 2, 0, 1))
             .Scale("", (0.03f, 1.1f, 1.1f, 0.9f), (0.14f, 1, 1, 1))
             .Turn("Hammer", (0.015f, 28, 0, 0), (0.2f, 28, 0, 0), (0.38f, 0, 0, 0))
             .Turn("Drum", (0.18f, 0, 0, 0), (0.4f, 0, 0, ChamberAngle, Ease.OutBack), (0.46f, 0, 0, ChamberAngle)),
         Reload = new AnimationClip(1.26f)
-            .Move("", (0.2f, 0, 0.03f, 0.05f), (0.72f, 0, 0.02f, 0.05f), (0.8f, 0.015f, 0.03f, 0.04f), (1.08f, 0, 0, 0.01f))
+            .Move("", (0.2f, 0, -0.02f, 0.05f), (0.72f, 0, -0.01f, 0.05f), (0.8f, 0.015f, 0, 0.04f), (1.08f, 0, 0, 0.01f))
             .Turn("", (0.2f, -20, -16, 22), (0.72f, -12, -20, 26), (0.8f, -8, -14, -14), (1.08f, -4, -10, -4))
             .Move("Drum", (0.14f, 0, 0, 0), (0.28f, -0.095f, 0, 0, Ease.OutBack), (0.7f, -0.095f, 0, 0),
                 (0.78f, 0, 0, 0, Ease.InQuad))
