@@ -26,6 +26,7 @@ public static class GameContent
         catalog.AddBuildResources(typeof(GameContent).Assembly);
         catalog.AddPlaces();
         catalog.AddInterface();
+        catalog.AddWeapons().AddSounds();
         return catalog;
     }
 }

@@ -19,7 +19,7 @@ internal static class Foley
 
     /// <summary>A part of a mechanism reaching its stop.</summary>
     public static Wave Clack(float pitch) =>
-        Snap(pitch * 2, 0.045f) * 1.6f + Chime(pitch, 0.07f) * 0.35f + Thump(pitch / 6, 0.08f) * 0.5f;
+        Snap(pitch * 2, 0.045f) * 1.6f + Chime(pitch, 0.07f) * 0.35f + Snap(pitch / 3, 0.08f) * 2;
 
     /// <summary>One part sliding along another.</summary>
     public static Wave Scrape(float seconds, float fromPitch, float toPitch) =>

@@ -36,7 +36,7 @@ internal static class SoundBank
     private static Wave PistolShot() =>
         (Snap(3200, 0.04f) * 1.5f + Blast(0.26f, 8000, 1300) * 1.5f + Thump(95, 0.2f)).Overdriven(1.7f)
         + (Clack(1500) * 0.14f).After(0.06f)
-        + (Blast(0.55f, 2200, 600) * 0.3f).After(0.03f);
+        + (Blast(0.55f, 2600, 900) * 0.55f).After(0.03f);
 
     private static Wave SmgShot() =>
         (Snap(4200, 0.03f) * 1.5f + Blast(0.15f, 10000, 2400) + Sweep(0.13f, 1500, 190).Struck() * 0.8f).Overdriven(1.8f)
@@ -44,7 +44,7 @@ internal static class SoundBank
 
     private static Wave CannonShot() =>
         (Snap(1800, 0.06f) * 1.5f + Blast(0.6f, 4500, 420) * 2.2f + Thump(52, 0.55f) * 1.3f).Overdriven(2.2f)
-        + (Blast(0.9f, 900, 220) * 0.7f).After(0.09f);
+        + (Blast(0.9f, 1100, 350) * 1.1f).After(0.09f);
 
     private static Wave Ratchet(int teeth, float secondsApart) => Enumerable.Range(0, teeth)
         .Select(tooth => (Clack(1800 + 70 * tooth) * 0.45f).After(tooth * secondsApart))
