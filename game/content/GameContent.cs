@@ -27,6 +27,7 @@ public static class GameContent
         catalog.AddPlaces();
         catalog.AddInterface();
         catalog.AddWeapons().AddSounds();
+        catalog.AddTargets().AddStands().AddEffects();
         return catalog;
     }
 }
