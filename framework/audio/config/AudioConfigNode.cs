@@ -4,6 +4,7 @@ namespace Vantor.Audio;
 public sealed class AudioConfigNode : ConfigNode
 {
     public const string ConfigKey = "audio";
+    public const string DefaultNodeFileName = "Audio Config Node";
 
     public string masterVolumeConfigKeyName = "masterVolume";
     public string sfxVolumeConfigKey = "sfxVolume";

@@ -1,4 +1,5 @@
 using System.Collections;
+using EngineTime = Kessa.Time;
 
 namespace Vantor.Audio;
 
@@ -14,6 +15,7 @@ public sealed partial class CoreAudioSource : ICoreAudioSource
     private Action? playCallback;
     private IEnumerator? fade;
     private bool isWatched;
+    private int startFrame;
 
     internal CoreAudioSource(
         AudioContext context, Queue<AudioData> playlist, EmitterLease lease, Action<CoreAudioSource>? onLoaded)
@@ -124,12 +126,17 @@ public sealed partial class CoreAudioSource : ICoreAudioSource
             Time = time;
         emitter.SwitchedOn = true;
         emitter.Play();
+        startFrame = EngineTime.FrameCount;
         if (!isWatched)
             Supervisor.Instance.Observe(this, static source => source.HasClipEnded(), OnClipEnded);
         isWatched = true;
     }
 
-    private bool HasClipEnded() => Emitter is null || !(IsPlaying || IsPaused || Application.IsPaused);
+    /// <summary>
+    /// Never in the frame it started: a callback that replays a sound which cannot play would hang that frame.
+    /// </summary>
+    private bool HasClipEnded() => EngineTime.FrameCount > startFrame
+        && (Emitter is null || !(IsPlaying || IsPaused || Application.IsPaused));
 
     private void OnClipEnded()
     {

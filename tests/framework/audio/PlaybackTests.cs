@@ -169,6 +169,25 @@ public sealed class PlaybackTests : IDisposable
         Assert.Equal(["stopped", "stopped", "again"], heard);
     }
 
+    [Fact]
+    public void A_sound_that_replays_itself_on_an_inactive_object_does_not_hang_the_frame()
+    {
+        var radio = new SceneObject("Radio");
+        var plays = 0;
+        Replay();
+
+        radio.SetActive(false);
+        app.Step(3);
+
+        Assert.Equal(4, plays);
+
+        void Replay()
+        {
+            if (++plays < 100)
+                Core.Audio.Play("shot", radio, Replay);
+        }
+    }
+
     [Theory]
     [InlineData(nameof(AudioCommands.Play), true)]
     [InlineData(nameof(AudioCommands.PlayPredefinedButtonSound), false)]
