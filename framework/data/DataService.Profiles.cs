@@ -96,14 +96,14 @@ public sealed partial class DataService
     {
         var lastSuccess = true;
         Steps.UntilFailure(
-            Controllers,
-            (controller, goOn) => controller.IsProfileEmpty(profile.UniqueIdentifier,
-                (success, isEmpty) =>
+            Controllers, Ask, allEmpty => callback(allEmpty || lastSuccess, new ProfileState(profile.Key, allEmpty)));
+
+        void Ask(DataContainerController controller, Action<bool> goOn) =>
+            controller.IsProfileEmpty(profile.UniqueIdentifier, (success, isEmpty) =>
             {
                 lastSuccess = success;
                 goOn(isEmpty);
-            }),
-            allEmpty => callback(allEmpty || lastSuccess, new ProfileState(profile.Key, allEmpty)));
+            });
     }
 
     private SmartProperty<string> GetCurrentProfileIdentifierProperty() =>

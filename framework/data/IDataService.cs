@@ -155,8 +155,8 @@ public interface IDataService : IAsyncCoreService
     bool IsDataFormatCorrect(string? containerKey);
 
     /// <summary>
-    /// Deletes a corrupted container's stored data, provided that its dump is on disk, and initializes the container
-    /// again. There is no restart: its properties stay as they are, and can be saved again.
+    /// Deletes what is unreadable in a corrupted container, provided that its dump is on disk, and initializes the
+    /// container again. There is no restart: its properties stay as they are, and can be saved again.
     /// </summary>
     /// <returns>Whether the container was corrupted and now works.</returns>
     bool TryResetCorruptedContainer(string? containerKey);

@@ -33,14 +33,15 @@ internal sealed partial class DataContainerController
         WithStorage(GetOrCreateStorage(), callback)?.DeleteAll(callback);
     }
 
-    /// <summary>Starts a corrupted container anew, unless that would destroy the only copy of its data.</summary>
+    /// <summary>Drops what is unreadable and starts again, unless that would destroy the only copy of it.</summary>
     public bool TryReset()
     {
         if (!IsDataCorrupted || !isCorruptedDataDumped || dataContainer is null)
             return false;
 
         history.Retire(ProfileIdentifier);
-        dataContainer.DeleteAll(_ =>
+        dataContainer.TryLoadAll(out var readable, onUnreadable: _ => { });
+        dataContainer.SaveAll(readable, forceSynchronousSerialization: true, _ =>
         {
             StopStorage(dataContainer);
             IsDataCorrupted = false;

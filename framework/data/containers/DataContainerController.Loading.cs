@@ -14,7 +14,9 @@ internal sealed partial class DataContainerController
         var isReadable = TryLoadOrDump(storage, out var records, out var isSafeToOverwrite);
         if ((!isReadable || records.Count == 0) && isSafeToOverwrite && history.LoadOlderData() is { } olderRecords)
         {
-            records = olderRecords;
+            // Entries that can still be read are newer than any of these.
+            foreach (var (key, record) in olderRecords)
+                records.TryAdd(key, record);
             storage.SaveAll(records, forceSynchronousSerialization: true, null);
             IsDataCorrupted = false;
         }

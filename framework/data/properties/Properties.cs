@@ -32,8 +32,8 @@ internal sealed class Properties
 
         if (string.IsNullOrEmpty(record.RequestDataContainerKey))
         {
-            if (CheckContainer(key, containerKey))
-                Assign(record, containerKey);
+            if (ChooseContainer(key, containerKey, out _) is { } chosen)
+                Assign(record, chosen);
         }
         else if (record.CurrentDataContainerKey != containerKey)
         {
@@ -151,7 +151,7 @@ internal sealed class Properties
         return record;
     }
 
-    private void Assign(PropertyData record, string? containerKey)
+    private void Assign(PropertyData record, string containerKey)
     {
         if (!string.IsNullOrEmpty(record.LoadingDataContainerKey) && record.LoadingDataContainerKey != containerKey)
         {

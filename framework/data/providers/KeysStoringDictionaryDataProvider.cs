@@ -5,8 +5,9 @@ namespace Vantor.Data;
 /// <summary>A provider that keeps the list of its keys in the store, beside the entries.</summary>
 public abstract class KeysStoringDictionaryDataProvider : DictionaryDataProvider
 {
-    public const string MetadataKeyFormat = "dict_formatter_meta_{0}";
+    public const string MetadataKeyFormat = MetadataKeyPrefix + "{0}";
 
+    private const string MetadataKeyPrefix = "dict_formatter_meta_";
     private const char MetaSeparator = ';';
 
     private List<string>? allKeys;
@@ -26,7 +27,7 @@ public abstract class KeysStoringDictionaryDataProvider : DictionaryDataProvider
         }
 
         foreach (var key in ReadKeys(profileIdentifier).Append(GetMetadataKey()))
-            DeleteKey(StoredKey(profileIdentifier, key));
+            DeleteUnlessShared(profileIdentifier, key);
         PersistAll(callback);
     }
 
@@ -39,6 +40,9 @@ public abstract class KeysStoringDictionaryDataProvider : DictionaryDataProvider
     /// <summary>The key of the key list, without the profile's prefix.</summary>
     protected virtual string GetMetadataKey() =>
         string.Format(CultureInfo.InvariantCulture, MetadataKeyFormat, DataIdentifier);
+
+    /// <summary>Every key in the store, whoever wrote it. A store that cannot tell gives none.</summary>
+    protected virtual IEnumerable<string> GetStoredKeys() => [];
 
     protected override List<string> GetAllDataKeys() => [.. AllKeys];
 
@@ -55,7 +59,7 @@ public abstract class KeysStoringDictionaryDataProvider : DictionaryDataProvider
 
     protected override void DeleteProfileKey(string key)
     {
-        base.DeleteProfileKey(key);
+        DeleteUnlessShared(ProfileIdentifier, key);
         isAllKeysDirty |= AllKeys.Remove(key);
     }
 
@@ -63,6 +67,19 @@ public abstract class KeysStoringDictionaryDataProvider : DictionaryDataProvider
     {
         RemoveUnusedKeys();
         SetAllKeys();
+    }
+
+    /// <summary>
+    /// An entry's key need not name its container, so a property that has moved may lie where it always did.
+    /// </summary>
+    private void DeleteUnlessShared(string? profileIdentifier, string key)
+    {
+        var anyList = StoredKey(profileIdentifier, MetadataKeyPrefix);
+        var ownList = StoredKey(profileIdentifier, GetMetadataKey());
+        var otherLists = GetStoredKeys()
+            .Where(stored => stored != ownList && stored.StartsWith(anyList, StringComparison.Ordinal));
+        if (!otherLists.Any(list => GetString(list).Split(MetaSeparator).Contains(key)))
+            DeleteKey(StoredKey(profileIdentifier, key));
     }
 
     private void RemoveUnusedKeys() => isAllKeysDirty |= AllKeys.RemoveAll(Formatter.KeysToRemove.Contains) > 0;

@@ -7,6 +7,8 @@ public class PreferencesDataProvider : KeysStoringDictionaryDataProvider
 
     public override void CanSave(Action<bool> callback) => callback(true);
 
+    protected override IEnumerable<string> GetStoredKeys() => Preferences.Keys;
+
     protected override string GetString(string key) => Preferences.GetString(key);
 
     protected override void SetString(string key, string value) => Preferences.SetString(key, value);

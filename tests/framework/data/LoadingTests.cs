@@ -67,6 +67,33 @@ public class LoadingTests
         Assert.Equal("garbage", File.ReadAllText(Assert.Single(app.Dumps)));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void One_unreadable_entry_does_not_cost_the_readable_ones(bool hasOlderData, int damaged)
+    {
+        // The profile's prefix keeps the newer entries apart from the older ones.
+        using var app = new DataApp(node =>
+        {
+            node.profiles = [new() { key = "First" }, new() { key = "Second", uniqueIdentifier = "p" }];
+            node.Local.History[0].enableProfileSupport = false;
+        });
+        app.Data.SwitchProfile("Second");
+        app.Int("damaged").Value = app.Int("sound").Value = 1;
+        app.Node.Local.History.Add(PerProperty(SerializationFormat.Binary));
+        app.Quit();
+        app.Int("damaged").Value = app.Int("sound").Value = 2;
+        app.SaveNow();
+        if (!hasOlderData)
+            app.Node.Local.History.RemoveAt(0);
+
+        app.KillWith("p#damaged", "garbage");
+        Assert.Equal(!hasOlderData, app.Data.TryResetCorruptedContainer(Local));
+        app.Kill();
+
+        Assert.Equal((damaged, 2), (app.Int("damaged").Value, app.Int("sound").Value));
+    }
+
     [Fact]
     public void Data_of_an_older_definition_is_written_in_the_new_form_at_once()
     {

@@ -1,3 +1,4 @@
+using Vantor.Data;
 using static Vantor.Tests.Persistence.DataApp;
 
 namespace Vantor.Tests.Persistence;
@@ -45,6 +46,24 @@ public class MoveTests
         app.Data.ClearAndReinitialize(cleared);
 
         Assert.Equal((local, cloud), (app.Int("local", Cloud).Value, app.Int("cloud", Local).Value));
+    }
+
+    [Fact]
+    public void A_value_survives_a_move_between_containers_that_store_it_under_the_same_key()
+    {
+        using var app = new DataApp(node =>
+            node.dataContainers!.ForEach(each => each.History[0] = PerProperty(SerializationFormat.Binary)));
+        app.Int("gold", Local).Value = 1;
+        app.Quit();
+
+        app.Int("gold", Cloud).Value = 2;
+        app.SaveNow(Cloud);
+        app.Kill();
+        app.Data.ClearAndReinitialize(Local);
+        Assert.Equal(2, app.Int("gold", Cloud).Value);
+
+        app.Data.ClearAndReinitialize(Cloud);
+        Assert.False(Preferences.HasKey("gold"));
     }
 
     [Fact]

@@ -72,9 +72,13 @@ public class PropertyTests
 
         app.SaveNow(Cloud);
         app.Kill();
-
-        Assert.Equal(3, app.Int("gold", Cloud).Value);
         Assert.Contains("Container 'Cloud' will be used", Assert.Single(app.Warnings));
+
+        app.Int("gold", Local).Value++;
+        app.Quit();
+        app.Data.ClearAndReinitialize(Local);
+
+        Assert.Equal(4, app.Int("gold", Cloud).Value);
     }
 
     [Fact]
