@@ -23,6 +23,7 @@ public static class GameContent
             .AddLayer("Targets", TargetLayer)
             .AddLayer("WeaponView", WeaponViewLayer)
             .AddLayer("Ammo", AmmoLayer);
+        catalog.AddPublisherContent();
         catalog.AddBuildResources(typeof(GameContent).Assembly);
         catalog.AddPlaces();
         catalog.AddInterface();
