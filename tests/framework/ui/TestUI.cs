@@ -6,13 +6,14 @@ namespace Vantor.Tests.UI;
 
 /// <summary>The window system on a portrait canvas, with no preloaded windows.</summary>
 /// <param name="settings">Further members of the node "UI", each followed by a comma.</param>
-internal sealed class TestUI(string settings = "", Action<ResourceCatalog>? content = null) : TestCore(
+internal sealed class TestUI(
+    string settings = "", Action<ResourceCatalog>? content = null, params Type[] types) : TestCore(
     $$"""
     { "UI": { {{settings}}
         "mainCanvas": { "name": "main", "referenceResolutionWidth": 1080, "referenceResolutionHeight": 1920 },
         "predefinedWindowsConfiguration": { "preloadedWindowsPrefabsPaths": [] } } }
     """,
-    [typeof(PulsorHostService), typeof(InputService), typeof(UIService)],
+    [typeof(PulsorHostService), typeof(InputService), typeof(UIService), .. types],
     content)
 {
     public const string TwoCanvases = """ "useCanvasHierarchy": true, "alternativeCanvases": [{ "name": "other" }], """;

@@ -130,9 +130,13 @@ public partial class InputField : IKeyHandler
     private void MoveByLine(int direction, bool shift)
     {
         var row = wholeText.LineOf(buffer.Caret) + direction;
-        if (MultiLine && row >= 0 && row < wholeText.Lines.Count)
-            MoveCaret(wholeText.IndexAt(wholeText.CursorAt(buffer.Caret) with { Y = wholeText.Lines[row].Top }), shift);
-        else
+        if (!MultiLine || row < 0 || row >= wholeText.Lines.Count)
+        {
             MoveCaret(direction < 0 ? 0 : buffer.Text.Length, shift);
+            return;
+        }
+
+        var line = wholeText.Lines[row];
+        MoveCaret(wholeText.IndexAt(new(wholeText.CursorAt(buffer.Caret).X, line.Top - line.Height / 2)), shift);
     }
 }

@@ -1,0 +1,127 @@
+using Vantor.Effects;
+using Vantor.Kessa;
+
+namespace Vantor.Tests.Effects;
+
+public sealed class TransformEffectorTests : IDisposable
+{
+    private readonly TestCore app = new("{}", typeof(PulsorHostService));
+    private readonly SceneObject target = new("Target");
+
+    private Transform Pose => target.Transform;
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(270, 0.5f, 135)]
+    [InlineData(720, 0.625f, 90)]
+    [InlineData(100, 1.2f, 100)]
+    [InlineData(270, -0.2f, 0)]
+    public void A_turn_goes_the_whole_way_and_stops_at_its_ends(float degrees, float value, float expected)
+    {
+        var effect = EffectorTests.Add(target, new RotateEffectorData { TargetRotation = new(0, 0, degrees) });
+        effect.Data.MainEffectCurve = Curve.Linear(value, value);
+
+        Show(effect, 0.5f);
+
+        Assert.Equal(expected, Pose.LocalEulerAngles.Z, 0.1f);
+    }
+
+    [Fact]
+    public void Relative_scales_multiply_the_rest_scale_or_an_absolute_one()
+    {
+        Pose.LocalScale = new Vector3(3);
+        ScaleEffectorData Relative(float to) => new() { UnifiedTo = to, UseRelativeScale = true };
+
+        Show(EffectorTests.Add(target, Relative(0.5f), Relative(4)), 1);
+        Assert.Equal(new Vector3(6), Pose.LocalScale);
+
+        Show(EffectorTests.Add(target, new ScaleEffectorData { UseUnifiedScale = false, CustomTo = new(1, 2, 4) }), 0.5f);
+        Assert.Equal(new Vector3(1, 2, 4), Pose.LocalScale);
+    }
+
+    [Fact]
+    public void Offsets_add_up_on_a_rest_position_that_follows_a_move_by_others()
+    {
+        var effect = EffectorTests.Add(
+            target, new SlideEffectorData { Offset = new(8, 0, 0) }, new SlideEffectorData { Offset = new(0, 4, 0) });
+        Show(effect, 0.75f);
+        Assert.Equal(new Vector3(2, 1, 0), Pose.LocalPosition);
+        Show(effect, 1);
+
+        Pose.LocalPosition = new Vector3(10, 0, 0);
+        app.Step();
+        Pose.LocalPosition += new Vector3(0.04f, 0, 0);
+        Show(effect, 0.5f);
+
+        Assert.Equal(new Vector3(14, 2, 0), Pose.LocalPosition);
+    }
+
+    [Fact]
+    public void An_independent_slide_goes_outward_and_shows_in_the_frame_it_begins()
+    {
+        var effect = Independent(new SlideEffectorData { Offset = new(60, 0, 0) });
+        Core.PulsorHost.InvokeAfter(effect.Play, 0.05f);
+
+        app.RunUntil(() => effect.IsPlaying);
+
+        Assert.Equal(60 * effect.Progress, Pose.LocalPosition.X, 0.001f);
+        Assert.NotEqual(0, effect.Progress);
+    }
+
+    [Theory]
+    [InlineData(SlideDirection.Right, 0.5f, 1080, 810)]
+    [InlineData(SlideDirection.Bottom, 0.5f, 480, -100)]
+    [InlineData(SlideDirection.TopLeft, 0, -200, 1920)]
+    public void An_off_screen_slide_begins_just_outside_the_canvas(
+        SlideDirection direction, float pivot, float left, float bottom)
+    {
+        target.Add<Canvas>();
+        var panel = target.AddRect("Panel", Anchor.Center, new(40, -100), new(200, 100));
+        panel.Rect.Pivot = new Vector2(pivot);
+        var effect = EffectorTests.Add(
+            panel, new ScaleEffectorData(), new SlideEffectorData { OffScreen = true, Direction = direction });
+
+        Show(effect, 0.5f);
+        Show(effect, 0);
+        Assert.Equal(new Vector2(left, bottom), panel.Transform.Position.XY + panel.Rect.Rect.Min);
+
+        Show(effect, 1);
+        Assert.Equal(new Vector2(40, -100), panel.Rect.AnchoredPosition);
+    }
+
+    [Theory]
+    [InlineData(BehaviourType.Play, false)]
+    [InlineData(BehaviourType.Play, true)]
+    [InlineData(BehaviourType.PlayReverse, false)]
+    [InlineData(BehaviourType.PlayReverse, true)]
+    public void Every_shake_keeps_within_its_amplitude_and_ends_at_rest(BehaviourType segment, bool backwards)
+    {
+        Pose.LocalPosition = Vector3.One;
+        var effect = Independent(
+            new ShakeEffectorData { PositionAmplitude = new(5, 0, 0), RotationAmplitude = new(0, 0, 20) }, segment);
+        Action play = backwards ? effect.PlayReverse : effect.Play;
+
+        for (var run = 0; run < 2; run++)
+        {
+            var reach = 0f;
+            for (play(); effect.IsPlaying; app.Step())
+                reach = Math.Max(reach, Vector3.Distance(Pose.LocalPosition, Vector3.One));
+
+            Assert.InRange(reach, 0.01f, 5);
+            Assert.Equal((Vector3.One, Quaternion.Identity), (Pose.LocalPosition, Pose.LocalRotation));
+        }
+    }
+
+    private Effect Independent(EffectorData effector, BehaviourType segment = BehaviourType.Play) => target.Add(
+        new Effect
+        {
+            Data = new() { MainEffectCurve = Curve.Linear(), EffectorData = [effector], Behaviour = [new(segment)] },
+        });
+
+    private void Show(Effect effect, float time)
+    {
+        effect.SetProgress(time);
+        app.Step();
+    }
+}
