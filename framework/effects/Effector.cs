@@ -36,7 +36,7 @@ public abstract class Effector : Component
 
     public abstract void Reset();
 
-    /// <summary>The data as the view that an effector needs, or that view's defaults when it is of another class.</summary>
+    /// <summary>The data as the view that an effector needs, or that view's defaults if it is another.</summary>
     protected static T ViewOf<T>(EffectorData data) where T : EffectorData, new()
     {
         if (data is T view)

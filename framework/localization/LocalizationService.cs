@@ -116,7 +116,11 @@ public sealed partial class LocalizationService : AsyncCoreService, ILocalizatio
         }
 
         if (string.IsNullOrEmpty(data.DefaultLocalContainerKey))
-            Log.Error("Localization service requires you to set 'Core.Data.DefaultLocaleContainerKey'. Check DataConfig.");
+        {
+            Log.Error(
+                "Localization service requires you to set 'Core.Data.DefaultLocaleContainerKey'. Check DataConfig.");
+        }
+
         return data.GetProperty(StoredLanguageKey, candidate, data.DefaultLocalContainerKey) ?? new(candidate);
     }
 

@@ -2,7 +2,7 @@ using Vantor.Serialization.Json;
 
 namespace Vantor.Localization;
 
-/// <summary>Writes translations into a configuration. The service reads them from the raw tree, not from here.</summary>
+/// <summary>Writes translations into a configuration. The service reads them from the raw tree.</summary>
 public sealed class LanguageTranslationsCollection : ICustomJsonSerialization
 {
     public List<LanguageTranslations> languages = [];

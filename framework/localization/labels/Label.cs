@@ -135,7 +135,8 @@ public class Label
         }
     }
 
-    public void SetText(string? key, params ReadOnlySpan<string> parameters) => LabelController.SetText(key, parameters);
+    public void SetText(string? key, params ReadOnlySpan<string> parameters) =>
+        LabelController.SetText(key, parameters);
 
     public void SetTextDirectly(string? text, params ReadOnlySpan<string> parameters) =>
         LabelController.SetNonLocalizedText(text, parameters);

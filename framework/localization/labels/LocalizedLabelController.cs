@@ -127,8 +127,8 @@ public sealed partial class LocalizedLabelController : ILanguageChangeObserver
     {
         if (value is null)
         {
-            Log.WarningFormat(
-                label?.Context, "Setting null reference as a {0}. Make sure this was intended!", isRaw ? "text" : "key");
+            var kind = isRaw ? "text" : "key";
+            Log.WarningFormat(label?.Context, "Setting null reference as a {0}. Make sure this was intended!", kind);
         }
 
         value ??= "";

@@ -68,7 +68,8 @@ internal sealed class Paragraph
         var gap = 0;
         foreach (var word in source.words)
         {
-            if (word.IsNewLine || word.IsNonWhitespace && !isLineEmpty && lineLength + gap + word.Advance > targetLength)
+            var overflows = word.IsNonWhitespace && !isLineEmpty && lineLength + gap + word.Advance > targetLength;
+            if (word.IsNewLine || overflows)
                 BreakLine();
             if (!word.IsNonWhitespace)
                 continue;

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Vantor.Localization.Internal;
 
-/// <summary>Measures words as they will be drawn, in whole pixels, rounded up so that what fits here fits there.</summary>
+/// <summary>Measures words as they will be drawn, rounded up to whole pixels.</summary>
 internal readonly partial struct WordRuler(Font font, int size, FontStyle style, bool richText)
 {
     public int SpaceWidth => AdvanceOf(" ");

@@ -36,7 +36,8 @@ public sealed class TransformEffectorTests : IDisposable
         Show(EffectorTests.Add(target, Relative(0.5f), Relative(4)), 1);
         Assert.Equal(new Vector3(6), Pose.LocalScale);
 
-        Show(EffectorTests.Add(target, new ScaleEffectorData { UseUnifiedScale = false, CustomTo = new(1, 2, 4) }), 0.5f);
+        var absolute = new ScaleEffectorData { UseUnifiedScale = false, CustomTo = new(1, 2, 4) };
+        Show(EffectorTests.Add(target, absolute), 0.5f);
         Assert.Equal(new Vector3(1, 2, 4), Pose.LocalScale);
     }
 

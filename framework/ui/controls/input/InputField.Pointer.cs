@@ -8,7 +8,7 @@ public partial class InputField : IBeginDragHandler, IDragHandler, IEndDragHandl
     private const float HorizontalScrollSeconds = 0.05f;
     private const float VerticalScrollSeconds = 0.1f;
 
-    /// <summary>Which way the pointer has been dragged out of the text: -1 towards its start, 1 towards its end.</summary>
+    /// <summary>Where the pointer was dragged out of the text: -1 towards its start, 1 towards its end.</summary>
     private int scrollDirection;
 
     private IEnumerator? scrolling;

@@ -47,7 +47,8 @@ public sealed class ControlTests : IDisposable
         var group = window.Owner.Add<ToggleGroup>();
         var mark = Box(y: 400).Get<Graphic>()!;
         var first = Box().Add(new Toggle { Group = group, IsOn = true, Graphic = mark });
-        var second = Box(y: 200).Add(new Toggle { Group = group, OnValueChanged = recorder.Watching(new ToggleEvent()) });
+        var actions = recorder.Watching(new ToggleEvent());
+        var second = Box(y: 200).Add(new Toggle { Group = group, OnValueChanged = actions });
 
         app.Tap(second);
         app.Press(Key.Space);
