@@ -17,6 +17,7 @@ internal sealed class CollectionShape
         KeyType = arguments.Length == 2 ? arguments[0] : null;
         ElementType = arguments[^1];
         AddsToFront = addMethod == nameof(Stack<>.Push);
+        IsSet = contract.GetGenericTypeDefinition() == typeof(ISet<>);
         add = contract.GetMethod(addMethod)!;
     }
 
@@ -24,6 +25,8 @@ internal sealed class CollectionShape
     public Type? KeyType { get; }
 
     public Type ElementType { get; }
+
+    public bool IsSet { get; }
 
     /// <summary>Whether the elements must be added last one first to come out in their old order.</summary>
     public bool AddsToFront { get; }
@@ -49,6 +52,7 @@ internal sealed class CollectionShape
             contracts.Add(current);
 
         return Match(typeof(IDictionary<,>), nameof(IDictionary<,>.Add))
+            ?? Match(typeof(ISet<>), nameof(ISet<>.Add))
             ?? Match(typeof(ICollection<>), nameof(ICollection<>.Add))
             ?? Match(typeof(Queue<>), nameof(Queue<>.Enqueue))
             ?? Match(typeof(Stack<>), nameof(Stack<>.Push));

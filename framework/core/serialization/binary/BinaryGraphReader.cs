@@ -56,6 +56,8 @@ internal sealed class BinaryGraphReader(BinaryReader input)
         return value;
     }
 
+    private object? ReadKey(Type declared) => BinaryLayout.CheckKey(Read(declared));
+
     private object? ReadReference(Type? declared)
     {
         var target = objects[input.Read7BitEncodedInt()];
@@ -109,10 +111,10 @@ internal sealed class BinaryGraphReader(BinaryReader input)
         {
             if (shape is null)
                 Read(null);
-            else if (shape.KeyType is null)
-                shape.Add(instance!, Read(shape.ElementType));
+            else if (shape.KeyType is not null)
+                shape.Add(instance!, ReadKey(shape.KeyType), Read(shape.ElementType));
             else
-                shape.Add(instance!, Read(shape.KeyType), Read(shape.ElementType));
+                shape.Add(instance!, shape.IsSet ? ReadKey(shape.ElementType) : Read(shape.ElementType));
         }
 
         return instance;

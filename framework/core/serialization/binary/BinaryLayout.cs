@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.Serialization;
 using Vantor.Utility;
 
 namespace Vantor.Serialization;
@@ -25,6 +26,21 @@ internal sealed class BinaryLayout
     public CollectionShape? Collection { get; }
 
     public static BinaryLayout Of(Type type) => Cache.GetOrAdd(type, static type => new(type));
+
+    /// <summary>
+    /// Passes what may be a dictionary's key or a set's element. Hashing an object by fields that refer to others
+    /// would follow a crafted cycle until the stack overflows.
+    /// </summary>
+    public static object? CheckKey(object? key) =>
+        key?.GetType() is not { } type || IsFlat(type) || IsHashedByIdentity(type)
+            ? key
+            : throw new SerializationException($"The type '{type}' is not one that can be stored as a key.");
+
+    private static bool IsFlat(Type type) => BinaryScalar.Covers(type) || Of(type).Fields.Values.All(field =>
+        (field.FieldType.IsValueType || field.FieldType == typeof(string)) && IsFlat(field.FieldType));
+
+    private static bool IsHashedByIdentity(Type type) =>
+        type.GetMethod(nameof(GetHashCode), [])!.DeclaringType == typeof(object);
 
     /// <summary>Tells a field of a base class from one of the same name further down.</summary>
     private string UniqueName(FieldInfo field)

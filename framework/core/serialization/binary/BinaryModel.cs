@@ -113,11 +113,12 @@ internal sealed class BinaryModel
         if (collection is IDictionary dictionary)
         {
             foreach (DictionaryEntry entry in dictionary)
-                content.AddRange(entry.Key, entry.Value);
+                content.AddRange(BinaryLayout.CheckKey(entry.Key), entry.Value);
         }
         else
         {
-            content.AddRange(((IEnumerable)collection).Cast<object?>());
+            foreach (var element in (IEnumerable)collection)
+                content.Add(shape.IsSet ? BinaryLayout.CheckKey(element) : element);
         }
 
         if (shape.AddsToFront)

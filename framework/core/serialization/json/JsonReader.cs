@@ -28,17 +28,17 @@ internal sealed class JsonReader(string json, int start)
         var node = new PropertyTree();
         var isArray = Current == '[';
         var index = 0;
-        var key = isArray ? "0" : "";
+        var key = isArray ? "0" : null;
         Position++;
         SkipWhitespace();
         var expectsValue = isArray && Current is not (']' or '}' or ',');
 
         for (; ; Position++)
         {
-            if (expectsValue && ReadScalar() is { } value)
+            if (expectsValue && key is not null && ReadScalar() is { } value)
             {
                 node.AddProperty(key, value);
-                key = "";
+                key = null;
             }
 
             expectsValue = false;
@@ -48,7 +48,7 @@ internal sealed class JsonReader(string json, int start)
                 case '"':
                     key = ReadQuoted();
                     break;
-                case ':' when key.Length > 0:
+                case ':' when key is not null:
                     expectsValue = true;
                     break;
                 case ',' when isArray:
@@ -57,11 +57,11 @@ internal sealed class JsonReader(string json, int start)
                     break;
                 case ',':
                     break;
-                case '{' or '[' when key.Length == 0:
+                case '{' or '[' when key is null:
                     return ReadNode(depth + 1);
                 case '{' or '[':
                     node.AddPropertyTree(key, ReadNode(depth + 1));
-                    key = "";
+                    key = null;
                     break;
                 case '}' or ']':
                     node.HasSequentialLayout = Current == ']';

@@ -41,6 +41,8 @@ internal static class JsonScalar
             TypeCode.UInt64 => ParseInteger<ulong>(text),
             TypeCode.DateTime =>
                 DateTime.TryParse(text, Invariant, DateTimeStyles.RoundtripKind, out var time) ? time : null,
+            _ when type == typeof(TimeSpan) => TimeSpan.TryParse(text, Invariant, out var span) ? span : null,
+            _ when type == typeof(Guid) => Guid.TryParse(text, out var id) ? id : null,
             _ => type.IsInstanceOfType(text) ? text : null,
         };
     }

@@ -41,7 +41,7 @@ public sealed class JsonSerializer
                 var byName = IsWrittenAsString(field) || IsWrittenAsString(member.GetType());
                 text.Append(byName ? JsonUtility.Quote(member.ToString()) : member.ToString("D"));
                 break;
-            case char or bool or DateTime:
+            case char or bool or DateTime or TimeSpan or Guid:
             case not null when JsonUtility.NumberTypes.Contains(value.GetType()):
                 WriteScalar(value, IsWrittenAsString(field));
                 break;
@@ -72,7 +72,7 @@ public sealed class JsonSerializer
 
     private void WriteScalar(object value, bool asString)
     {
-        var isQuoted = asString || value is DateTime || value is float.NaN or double.NaN
+        var isQuoted = asString || value is DateTime or TimeSpan or Guid or float.NaN or double.NaN
             or float.PositiveInfinity or float.NegativeInfinity or double.PositiveInfinity or double.NegativeInfinity;
         var scalar = JsonScalar.Format(value, isQuoted);
         text.Append(isQuoted ? Json.Enquote(scalar) : scalar);

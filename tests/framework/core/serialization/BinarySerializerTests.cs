@@ -7,7 +7,7 @@ namespace Vantor.Tests.Serialization;
 
 public sealed class BinarySerializerTests : IDisposable
 {
-    private const byte Scalar = 2, Array = 4, Object = 5, Int32 = 9;
+    private const byte Reference = 1, Scalar = 2, Array = 4, Object = 5, Int32 = 9;
 
     private readonly TestCore app = new("{}", [typeof(PulsorHostService), .. Specimen.Types]);
 
@@ -80,6 +80,23 @@ public sealed class BinarySerializerTests : IDisposable
         Assert.All(
             [nested, enormous, .. Enumerable.Range(1, whole.Length - 1).Select(length => whole[..length])],
             bytes => Assert.Throws<SerializationException>(() => BinarySerializer.Deserialize<object>(bytes)));
+    }
+
+    [Fact]
+    public void A_key_that_would_be_hashed_without_end_is_neither_read_nor_written()
+    {
+        byte[] setOfAPairThatHoldsItself =
+        [
+            1, Object, 0, .. Text("System.Collections.Generic.HashSet`1[[System.Object]]"), 0, 1,
+            Object, 1, .. Text("System.Collections.Generic.KeyValuePair`2[[System.Object],[System.Object]]"), 1,
+            2, .. Text("key"), Reference, 1, 0,
+        ];
+        HashSet<object> harmless = ["text", Severity.Error, Guid.NewGuid(), Vector3.One, KeyValuePair.Create(1, "a")];
+
+        Assert.Throws<SerializationException>(() => BinarySerializer.Deserialize<object>(setOfAPairThatHoldsItself));
+        Assert.Throws<SerializationException>(() =>
+            BinarySerializer.Serialize(new Dictionary<object, int> { [KeyValuePair.Create(1, new object())] = 1 }));
+        Assert.Equal(harmless, BinarySerializer.Deserialize<HashSet<object>>(BinarySerializer.Serialize(harmless)));
     }
 
     [Fact]

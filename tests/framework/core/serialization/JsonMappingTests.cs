@@ -101,6 +101,14 @@ public sealed class JsonMappingTests : IDisposable
     }
 
     [Fact]
+    public void Identifiers_and_time_spans_read_back()
+    {
+        var pair = (Guid.NewGuid(), TimeSpan.FromDays(-1.5));
+
+        Assert.Equal(pair, Read<(Guid, TimeSpan)>(Write(pair)));
+    }
+
+    [Fact]
     public void Random_and_damaged_text_gives_a_value_or_a_clear_error()
     {
         var noise = Gen.Char["{}[]:,\"\\u019-.e tn`"];

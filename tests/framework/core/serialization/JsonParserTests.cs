@@ -14,6 +14,7 @@ public sealed class JsonParserTests : IDisposable
     [InlineData("", "{}", 0)]
     [InlineData(" [ ] trailing", "[]", 0)]
     [InlineData("{'a':1,'b':{'c':true},'d':'x'}", "{'a':1,'d':'x','b':{'c':true}}", 0)]
+    [InlineData("{'':{'':1}}", "{'':{'':1}}", 0)]
     [InlineData("[1,{},3]", "[1,3,{}]", 0)]
     [InlineData("{'a':12 34,}", "{'a':12}", 0)]
     [InlineData("[1e5,-0.5,0,1E-2,null,'null']", "[1e5,-0.5,0,1E-2,null,'null']", 0)]
