@@ -6,6 +6,8 @@ namespace Vantor.Localization;
 
 /// <summary>Chooses and remembers the active language, and tells those who show text when it changes.</summary>
 [InitializeAfterServices(typeof(ILoggerConfiguratorService), typeof(IDataService))]
+[FormerlyKnownAs("Vantor.Localization.Locale")]
+[FormerlyKnownAs("Vantor.Localization.LocaleService")]
 public sealed partial class LocalizationService : AsyncCoreService, ILocalizationService
 {
     private const string StoredLanguageKey = "localeLang";

@@ -143,8 +143,9 @@ public static class ConfigTools
         {
             return Json.GetPropertyTreeFromJson(text);
         }
-        catch (InvalidJsonFormatException exception)
+        catch (Exception exception) when (exception is InvalidJsonFormatException or ArgumentException)
         {
+            // The second is how a tree refuses a key that occurs twice.
             Log.ErrorFormat("Unable to apply patch. Invalid json format. Details in exception:\n{0}", exception);
             return null;
         }

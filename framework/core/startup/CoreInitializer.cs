@@ -48,12 +48,20 @@ internal sealed class CoreInitializer
         _ = Config;
     }
 
-    /// <summary>To be called only while neither initialised nor initialising.</summary>
+    /// <summary>While the services run or are starting it only warns, and never calls back.</summary>
     public void Initialize(Action<bool> callback)
     {
+        if (IsInitialized || IsInitializing)
+        {
+            Log.Warning(IsInitialized
+                ? "Core is already initialized. Cannot initialize it again until it's deinitialized."
+                : "Core is in process of initialization. Cannot Initialize it again until current initialization "
+                  + "process fails or until it's deinitialized.");
+            return;
+        }
+
         IsInitializing = true;
-        RemoteConfigHandler =
-            ReflectionUtility.CreateInstance(ServicesFacadeConfig.remoteConfigHandlerTypeName) as IRemoteConfigHandler;
+        RemoteConfigHandler = NamedTypes.Create<IRemoteConfigHandler>(ServicesFacadeConfig.remoteConfigHandlerTypeName);
         if (RemoteConfigHandler is not null && ServicesFacadeConfig.waitForRemoteConfig)
         {
             RemoteConfigHandler.Initialize(() => StartServices(callback));

@@ -44,6 +44,9 @@ internal sealed class CoreServiceInitializer(Type serviceType, Type serviceIdent
 
     public ICoreService CreateServiceInstance()
     {
+        // The name may have come with a patch: no other kind of class is ever constructed.
+        if (!serviceType.IsAssignableTo(typeof(ICoreService)))
+            throw new InvalidCastException($"'{serviceType}' is not a service.");
         var instance = (ICoreService)ReflectionUtility.CreateInstance(serviceType)!;
         if (!serviceIdentifyingType.IsInstanceOfType(instance))
         {

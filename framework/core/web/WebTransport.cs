@@ -4,9 +4,7 @@ using System.Threading;
 
 namespace Vantor.Web;
 
-/// <summary>
-/// What requests and downloads share: their client, their pool thread and the way their events travel.
-/// </summary>
+/// <summary>What requests and downloads share: their client and the way their events travel.</summary>
 internal static class WebTransport
 {
     public const string TimedOut = "The operation has timed out.";

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
+using Vantor.Serialization;
 using Vantor.Serialization.Json;
 using Vantor.Utility;
 
@@ -45,7 +46,7 @@ internal static class ObjectPatcher
             return false;
         }
 
-        var elementType = ReflectionUtility.GetArrayTypeElementType(list.GetType())!;
+        var elementType = CollectionShape.Of(list.GetType())?.ElementType ?? typeof(object);
         while (list.Count < length)
             list.Add(DefaultOf(elementType));
         foreach (var key in keys)
@@ -55,7 +56,7 @@ internal static class ObjectPatcher
 
     private static bool UpdateDictionary(IDictionary dictionary, PropertyTree patch)
     {
-        if (dictionary.GetType().GenericTypeArguments is not [var keyType, var valueType])
+        if (CollectionShape.Of(dictionary.GetType()) is not { KeyType: { } keyType, ElementType: var valueType })
         {
             Log.ErrorFormat("Couldn't cast the object of type <{0}> to dictionary", dictionary.GetType());
             return false;

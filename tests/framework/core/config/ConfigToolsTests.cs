@@ -68,12 +68,14 @@ public sealed class ConfigToolsTests : IDisposable
         ConfigTools.ApplyPatch(PatchA, permanent: true);
 
         ConfigTools.ApplyPatch("""{"sample": {"x": 5""", permanent: true);
+        ConfigTools.ApplyPatch("""{"sample": {"x": 5, "x": 6}}""", permanent: true);
         FileUtility.DeleteFile(ConfigTools.LastCounterPatchFilename, ConfigTools.ConfigTargetDirectory);
         ConfigTools.ApplyPatch("""{"sample": {"x": 5}}""", permanent: true);
 
         Assert.Equal((10, 20), Values);
         Assert.Collection(
             app.Errors,
+            error => Assert.StartsWith("Unable to apply patch. Invalid json format.", error),
             error => Assert.StartsWith("Unable to apply patch. Invalid json format.", error),
             error => Assert.StartsWith("Can't load last patch's counter-patch.", error));
     }

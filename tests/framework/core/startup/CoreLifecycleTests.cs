@@ -58,6 +58,24 @@ public class CoreLifecycleTests
     }
 
     [Fact]
+    public void A_start_from_inside_the_announcement_of_another_starts_the_services_once()
+    {
+        using var app = Idle("", typeof(Plain));
+        Core.WillInitialize += StartOnce;
+
+        Core.Initialize();
+
+        Assert.Equal(["will start", "will start", "+Plain", "succeeded"], Take());
+        Assert.StartsWith("Core is already initialized.", Assert.Single(app.Warnings));
+
+        static void StartOnce()
+        {
+            Core.WillInitialize -= StartOnce;
+            Core.Initialize();
+        }
+    }
+
+    [Fact]
     public void A_stop_during_the_start_only_warns_and_calls_back()
     {
         using var app = Idle("", typeof(Independent), typeof(Slow));

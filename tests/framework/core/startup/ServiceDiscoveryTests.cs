@@ -45,6 +45,17 @@ public class ServiceDiscoveryTests
     }
 
     [Fact]
+    public void A_configured_name_of_an_unrelated_class_never_gets_it_constructed()
+    {
+        var name = typeof(Bystander).FullName!;
+        var asHandler = $$"""{"servicesFacade": {"remoteConfigHandlerTypeName": "{{name}}"} }""";
+
+        Assert.Throws<InvalidCastException>(() => new TestCore(WithGreeter(name), typeof(IGreeter), typeof(Bystander)));
+        using var app = new TestCore(asHandler, typeof(Bystander));
+        Assert.Equal((true, null), (Core.IsInitialized, Core.RemoteConfigHandler));
+    }
+
+    [Fact]
     public void A_keyed_service_whose_class_is_not_in_the_program_is_absent()
     {
         using var app = new TestCore("{}");
@@ -80,4 +91,9 @@ public class ServiceDiscoveryTests
 
     private static string WithGreeter(string name) =>
         $$"""{"servicesFacade": {"servicesConfig": {"greeter": "{{name}}"} } }""";
+
+    private sealed class Bystander
+    {
+        public Bystander() => Assert.Fail("It was constructed.");
+    }
 }

@@ -1,0 +1,56 @@
+using Vantor.Utility;
+
+namespace Vantor.Tests.Startup;
+
+/// <summary>The framework's own ten services, all together.</summary>
+public class FrameworkServicesTests
+{
+    private const string Config = """
+        {
+          "data": { "defaultCloudDataContainerKey": "Local" },
+          "UI": { "predefinedWindowsConfiguration": { "preloadedWindowsPrefabsPaths": [] } }
+        }
+        """;
+
+    private static readonly string[] StartOrder =
+    [
+        "LoggerConfiguratorService", "StateService", "PulsorHostService", "DataService", "LocalizationService",
+        "UIService", "ActivityService", "StoreService", "InputService", "AudioService", "Plain",
+    ];
+
+    [Fact]
+    public void They_start_in_their_order_ahead_of_the_application_s_own_and_come_through_a_restart()
+    {
+        using var app = new TestCore(Config, [typeof(Plain), .. typeof(Core).Assembly.GetTypes()]);
+
+        var isRestarted = false;
+        Core.Deinitialize(() => Core.Initialize(succeeded => isRestarted = succeeded));
+        app.RunUntil(() => isRestarted);
+
+        Assert.Equal([.. StartOrder, .. StartOrder], Named("Initialize service of type"));
+        Assert.Equal(StartOrder.Reverse(), Named("Deinitialize service of type"));
+        Assert.Empty(app.Errors);
+
+        IEnumerable<string> Named(string announcement) => app.Logged(LogLevel.Info)
+            .Where(line => line.StartsWith(announcement, StringComparison.Ordinal))
+            .Select(line => line.TrimEnd('\'').Split('.')[^1]);
+    }
+
+    [Theory]
+    [InlineData("FilteredLoggerConfigurator.LoggerConfigurator", "LoggerConfiguratorService")]
+    [InlineData("FilteredLoggerConfigurator.LoggerConfiguratorService", "LoggerConfiguratorService")]
+    [InlineData("Vantor.Kessa.PulsorHost", "PulsorHostService")]
+    [InlineData("Vantor.Data.Data", "DataService")]
+    [InlineData("Vantor.States.DefaultStateModule", "StateService")]
+    [InlineData("Vantor.Localization.Locale", "LocalizationService")]
+    [InlineData("Vantor.Localization.LocaleService", "LocalizationService")]
+    [InlineData("Vantor.Audio.CoreAudio", "AudioService")]
+    [InlineData("Vantor.UI.UIModule", "UIService")]
+    [InlineData("MirtalStore.Store", "StoreService")]
+    public void An_older_configuration_still_finds_them_by_their_former_names(string formerName, string className)
+    {
+        using var app = new TestApp(setup => setup with { Types = typeof(Core).Assembly.GetTypes() });
+
+        Assert.Equal(className, ReflectionUtility.GetTypeIncludingFormerNames(formerName)?.Name);
+    }
+}

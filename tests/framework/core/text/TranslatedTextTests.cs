@@ -1,0 +1,30 @@
+using Vantor.Localization;
+
+namespace Vantor.Tests.Text;
+
+public class TranslatedTextTests
+{
+    private const string Config = """
+        {
+          "servicesFacade": { "initializeCoreAutomatically": false },
+          "localization": { "languageTranslationsCollection": { "english": { "gold": "Gold" } } }
+        }
+        """;
+
+    [Fact]
+    public void A_text_stands_as_written_until_the_service_runs_and_it_is_marked_dirty()
+    {
+        using var app = new TestCore(Config, typeof(LocalizationService));
+        var text = new LocalizedText("{0}: {1}", isKey: false, new LocalizedEntry("gold"), new("gold", isKey: false));
+        Assert.Equal("{0}: {1}", text.Value);
+
+        Core.Initialize();
+        Assert.Equal("{0}: {1}", text.Value);
+        text.MarkDirty();
+        Assert.Equal("Gold: gold", text.Value);
+
+        text.SetRawString("{2}");
+        Assert.Equal("{2}", text.Value);
+        Assert.StartsWith("Incorrect parameters count (2)", Assert.Single(app.Errors));
+    }
+}
