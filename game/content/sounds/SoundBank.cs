@@ -8,9 +8,9 @@ internal static class SoundBank
 {
     private static readonly Dictionary<string, Lazy<float[]>> Samples = new()
     {
-        ["PistolShot"] = Sound(0.55f, PistolShot),
-        ["SmgShot"] = Sound(0.42f, SmgShot),
-        ["CannonShot"] = Sound(0.66f, CannonShot),
+        ["PistolShot"] = Sound(0.5f, PistolShot),
+        ["SmgShot"] = Sound(0.4f, SmgShot),
+        ["CannonShot"] = Sound(0.6f, CannonShot),
         ["Shell"] = Sound(0.06f, () => Bouncing(Chime(3900, 0.16f) + Snap(7000), 0.11f).After(0.26f)),
         ["HeavyShell"] = Sound(0.1f, () => Bouncing(Chime(1250, 0.2f) + Snap(2400), 0.15f).After(0.36f)),
         ["MagOut"] = Sound(0.26f, () => Clack(1700) + Scrape(0.13f, 2600, 1100).After(0.02f)),
@@ -29,6 +29,13 @@ internal static class SoundBank
         foreach (var (name, samples) in Samples)
             catalog.Add("Sounds/" + name, () => new SoundClip(name, samples.Value));
         return catalog;
+    }
+
+    /// <summary>Makes every sound now, so that none holds up the frame that first plays it. Any thread may.</summary>
+    public static void Prepare()
+    {
+        foreach (var samples in Samples.Values)
+            _ = samples.Value;
     }
 
     private static Lazy<float[]> Sound(float peak, Func<Wave> make) => new(() => make().Mastered(peak));

@@ -9,6 +9,17 @@ internal static class Armoury
         .AddWeapon("Hornet", () => Hornet.Design)
         .AddWeapon("Thumper", () => Thumper.Design);
 
+    /// <summary>Makes every mesh now, so that none holds up the frame that first shows it. Any thread may.</summary>
+    public static void Prepare()
+    {
+        foreach (var design in new[] { Pistol.Design, Hornet.Design, Thumper.Design })
+        {
+            _ = design.Cartridge.Value;
+            foreach (var part in design.Parts)
+                _ = part.Mesh;
+        }
+    }
+
     private static ResourceCatalog AddWeapon(this ResourceCatalog catalog, string name, Func<WeaponDesign> design) => catalog
         .AddTemplate("Weapons/" + name, root => design().Build(root))
         .AddTemplate("Cartridges/" + name, root => Cartridges.Build(root, design().Cartridge.Value));

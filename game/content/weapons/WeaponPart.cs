@@ -9,10 +9,12 @@ internal sealed class WeaponPart(string name, Func<Shape> draw, Vector2 pivot = 
     private readonly Lazy<Mesh> mesh = new(() =>
         draw().At(-pivot.X, -pivot.Y, 0).Transformed(Gunsmith.ToWeaponSpace).ToMesh());
 
+    public Mesh Mesh => mesh.Value;
+
     public void AddTo(SceneObject model)
     {
         var part = model.AddChild(name);
         part.Transform.LocalPosition = Vector3.Transform(new Vector3(pivot, 0), Gunsmith.ToWeaponSpace);
-        part.Add(Plastic.Renderer(mesh.Value));
+        part.Add(Plastic.Renderer(Mesh));
     }
 }
