@@ -6,7 +6,7 @@ namespace Tarnwick.Content;
 internal static class Pictures
 {
     /// <summary>The colour that darkens what lies behind a modal window or around a highlight.</summary>
-    public static Color Dusk => Color.Hex(0x111A33).WithAlpha(0.62f);
+    public static Color Dusk => Color.Hex(0x0E1650).WithAlpha(0.64f);
 
     public static Sprite Emblem => field ??= Sketch.Icon(440, DrawEmblem);
 
@@ -78,8 +78,10 @@ internal static class Pictures
         .Within(Circle(50, 50, 47), edge => edge.Line(part, Tone.Ink, 6)));
 
     private static void DrawCross(Sketch sketch) => sketch
-        .Around(4, arm => arm.Solid(Box(34, 0, 32, 50, 4), Tone.Hazard, 0, 3), 45)
-        .Around(4, arm => arm.Line("M40 17 L50 8 L60 17", Tone.Gold.Face, 5), 45)
+        .Around(4, arm => arm.Line(Box(34, 1, 32, 50, 4), Tone.Ink, 6), 45)
+        .Around(4, arm => arm.Fill(Box(34, 1, 32, 50, 4), Tone.Gold.Face), 45)
+        .Around(4, arm => arm.Fill(Box(38, 5, 24, 50, 1), Tone.Hazard.Face), 45)
+        .Around(4, arm => arm.Line("M39 15 H61", Tone.Gold.Face, 4), 45)
         .Fill(Circle(50, 50, 27), Tone.Hazard.Face)
         .Fill(Circle(50, 50, 22), Tone.Gold.Face)
         .Stamp(skull => Motifs.Skull(skull, Tone.Hazard, Tone.Gold.Face), 50, 50, 34);

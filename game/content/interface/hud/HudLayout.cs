@@ -17,13 +17,16 @@ internal static class HudLayout
 
         var top = root.AddRect("Top", Anchor.Top, Vector2.Zero, Vector2.Zero).SlidingIn(200);
         var stage = top.AddBox("Stage", 0, -66, 400, 76).AddLabel("", 56);
-        var markers = AddRoundMarkers(top.AddBox("Rounds", 0, -146, 0, 0));
+        var markers = AddRoundMarkers(top.AddBox("Rounds", -6, -146, 0, 0));
         var timer = AddTimer(top);
         top.AddBox("PauseButton", -440, -100, 128, 136)
             .MakeButton(Tone.Blue, root.Calling<GameplayHud>(hud => hud.OpenPause()))
             .AddIcon("Pause", Icons.Pause, width: 64);
 
         var hint = root.AddBox("Hint", 0, 0, 1000, 160).AddHeadline("", 56);
+
+        // A hint hangs below the point it is given, clear of the sight at rest.
+        hint.Rect.Pivot = new Vector2(0.5f, 1.6f);
         hint.Owner.SetActive(false);
         var holdToAim = root.AddBox("HoldToAim", 0, -260, 700, 110).AddHeadline("HOLD TO AIM", 84);
         holdToAim.Owner.AddIcon("Hand", Icons.Hand, 14, -160);
@@ -56,13 +59,13 @@ internal static class HudLayout
 
     private static UIImage[] AddRoundMarkers(SceneObject row)
     {
-        const float Spacing = 80;
+        const float Spacing = 74;
         row.AddBox("Track", 0, 0, Spacing * (Rounds - 1), 20).AddImage(null, Tone.Ink);
         var markers = new UIImage[Rounds];
         for (var i = 0; i < Rounds; i++)
         {
             var isBoss = i == Rounds - 1;
-            var size = isBoss ? 80 : 56;
+            var size = isBoss ? 76 : 52;
             var socket = row.AddBox("Round", (i - Rounds / 2) * Spacing, 0, size, size);
             socket.AddImage(Skins.Pill(Tone.Grey));
             markers[i] = socket.AddStretched("Reached").AddImage(Skins.Pill(isBoss ? Tone.Red : Tone.Gold));

@@ -8,14 +8,14 @@ namespace Tarnwick.Content;
 /// <summary>The sight's window and the weapons' crosshairs. They are white, for the game to tint.</summary>
 internal static class SightLayout
 {
-    private static Sprite Dot => field ??= Sketch.Icon(22, sketch => sketch.Solid(Circle(50, 50, 28), Tone.White, 0, 17));
+    private static Sprite Dot => field ??= Sketch.Icon(26, sketch => sketch.Solid(Circle(50, 50, 28), Tone.White, 0, 17));
 
     private static Sprite Tick => field ??= Mark("M50 22 V78");
 
     private static Sprite Chevron => field ??= Mark("M24 34 L50 64 L76 34");
 
     private static Sprite Bow => field ??= Sketch.Icon(104, sketch => sketch
-        .Bold("M12 60 Q50 30 88 60 M50 45 V24", Color.White, 9, 3.5f));
+        .Bold("M12 60 Q50 30 88 60 M50 45 V24", Color.White, 11, 4.5f));
 
     private static Sprite HitMarker => field ??= Sketch.Icon(190, sketch => sketch
         .Around(4, spike => spike.Solid("M47.5 4 H52.5 L50 24 Z", Tone.White, 0, 1.8f), 45));
@@ -33,13 +33,13 @@ internal static class SightLayout
         root.AddWindow(new SightHud(sight.Rect, [hitMarker], reload) { HudLayer = HudLayer.OverStandard });
     }
 
-    public static void BuildPistol(SceneObject root) => BuildCrosshair(root, Tick, marks: 4, minSize: 84, maxSize: 160);
+    public static void BuildPistol(SceneObject root) => BuildCrosshair(root, Tick, marks: 4, minSize: 92, maxSize: 160);
 
     public static void BuildSmg(SceneObject root) => BuildCrosshair(root, Chevron, marks: 3, minSize: 90, maxSize: 190);
 
     public static void BuildCannon(SceneObject root) => BuildCrosshair(root, Bow, marks: 4, minSize: 130, maxSize: 210);
 
-    private static Sprite Mark(Figure line) => Sketch.Icon(52, sketch => sketch.Bold(line, Color.White, 17, 7));
+    private static Sprite Mark(Figure line) => Sketch.Icon(60, sketch => sketch.Bold(line, Color.White, 20, 8));
 
     /// <summary>A dot, and marks that stand evenly around it on a circle that opens and closes.</summary>
     private static void BuildCrosshair(SceneObject root, Sprite mark, int marks, float minSize, float maxSize)
