@@ -1,11 +1,10 @@
-using Vantor;
+using Vantor.Audio;
 
 namespace Tarnwick.Content;
 
 /// <summary>A button whose face swells under the pointer, sinks when pressed and dulls when switched off.</summary>
 internal sealed class ToyButton : ButtonBase, IUpdatable
 {
-    private const string ClickSound = "click";
     private const float ScalePerSecond = 1.6f;
 
     private readonly Graphic face;
@@ -16,7 +15,7 @@ internal sealed class ToyButton : ButtonBase, IUpdatable
         this.face = face;
         Navigation = Navigation.None;
         Transition = SelectableTransition.None;
-        Clicked += () => Core.Audio.Play(ClickSound);
+        Clicked += AudioCommands.PlayPredefinedButtonSound;
     }
 
     public void Update()
