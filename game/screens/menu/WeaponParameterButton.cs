@@ -44,6 +44,7 @@ public sealed class WeaponParameterButton(
         var isMaxed = level >= parameter.levels.Count;
         arrowImage.Owner.Parent?.SetActive(!isMaxed);
         amountLabel.Owner.SetActive(!isMaxed);
+        buttonIconImage.Owner.SetActive(!isMaxed);
         if (isMaxed)
             ShowMaximum(level - 1);
         else

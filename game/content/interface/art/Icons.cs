@@ -26,8 +26,8 @@ internal static class Icons
     public static Sprite Check => field ??= Sketch.Icon(64, sketch => sketch
         .Bold("M20 52 L41 73 L80 28", Color.White, 18, 9));
 
-    public static Sprite Play => field ??= Sketch.Icon(112, sketch => sketch
-        .Solid("M22 18 Q22 8 32 13 L84 44 Q92 50 84 56 L32 87 Q22 92 22 82 Z", Tone.White, outline: 7));
+    public static Sprite Swap => field ??= Sketch.Icon(92, sketch => sketch
+        .Around(2, arrow => arrow.Solid("M24 22 H60 V8 L90 30 L60 52 V38 H24 Z", Tone.White, 0, 6)));
 
     public static Sprite Pause => field ??= Sketch.Icon(72, sketch => sketch
         .Solid(Box(17, 14, 22, 72, 7) + Box(61, 14, 22, 72, 7), Tone.White, outline: 7));

@@ -14,6 +14,13 @@ internal static class Pictures
         .Fill(Box(0, 0, 100, 100, 22), Tone.Blue.Face)
         .Stamp(DrawEmblem, 50, 50, 96)).Texture;
 
+    /// <summary>A calm ground for the menu's weapon, which would be lost against the scenery.</summary>
+    public static Sprite Medallion => field ??= Sketch.Icon(640, sketch => sketch
+        .Fill(Circle(50, 50, 47), Color.Hex(0x2B3787))
+        .Glow(Circle(50, 50, 47), Color.Hex(0x6E86E8), 50, 50, 4, 44)
+        .Bold(Circle(50, 50, 47), Tone.Gold.Face, 3, 1)
+        .Around(24, bulb => bulb.Solid(Circle(50, 3, 1.7f), Tone.White, 0.6f, 0.7f), 7.5f));
+
     /// <summary>White rays that fade outwards.</summary>
     public static Sprite Rays => field ??= Sketch.Icon(384, sketch => sketch
         .Around(12, ray => ray.Glow("M50 50 L43 0 H57 Z", Color.White, 50, 50, 10, 50)));

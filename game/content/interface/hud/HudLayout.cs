@@ -41,20 +41,22 @@ internal static class HudLayout
 
     public static void BuildFloatingText(SceneObject root)
     {
-        var words = root.Place(Anchor.Center, Vector2.Zero, new Vector2(600, 120)).AddLabel("", 72, Tone.Gold.Face);
+        root.Place(Anchor.Center, Vector2.Zero, new Vector2(600, 120));
 
-        // The words take any colour, dark ones too.
-        words.Outline = words.Outline with { Color = Color.White };
-        root.Add(new FloatingText(words));
+        // The words rise from above their point, clear of the sight that is on it.
+        root.Rect.Pivot = new Vector2(0.5f, -0.1f);
+        root.Add(new FloatingText(root.AddLabel("", 72, Tone.Gold.Face)));
     }
 
     private static Label AddTimer(SceneObject top)
     {
-        // A light plate, so that the digits stay legible when they turn red.
+        // Plate and outline are white, so that the digits stay legible when they turn red and swell.
         var plate = top.AddBox("Timer", 392, -98, 236, 96);
         plate.AddImage(Skins.Pill(Tone.White));
         plate.AddIcon("Stopwatch", Icons.Stopwatch, -112, 6, 112);
-        return plate.AddBox("Time", 22, 4, 160, 80).AddPlainLabel("00:00", 52);
+        var time = plate.AddBox("Time", 22, 4, 160, 80).AddPlainLabel("00:00", 52);
+        time.Outline = new TextOutline(Color.White, 0.12f);
+        return time;
     }
 
     private static UIImage[] AddRoundMarkers(SceneObject row)

@@ -16,7 +16,7 @@ internal static class MenuLayout
         var road = RoadLayout.Build(top.AddBox("StageRoad", 0, -370, 900, 150));
         var level = top.AddBox("Level", 0, -232, 600, 120).AddLabel("", 96);
 
-        var weapon = AddWeapon(root.AddBox("Weapon", 0, 150, 0, 0).PoppingIn(), showcase);
+        var weapon = AddWeapon(root.AddBox("Weapon", 0, 125, 0, 0).PoppingIn(), showcase);
 
         var bottom = root.AddRect("Bottom", Anchor.Bottom, Vector2.Zero, Vector2.Zero).SlidingIn(-400);
         var cards = bottom.AddBox("Upgrades", 0, 520, 1080, 0);
@@ -40,15 +40,15 @@ internal static class MenuLayout
 
     private static Label AddWeapon(SceneObject stage, WeaponShowcase showcase)
     {
-        stage.AddIcon("Glow", Pictures.Glow, 0, 60, 640).Alpha = 0.55f;
-        stage.AddRays(60, 760, Color.White.WithAlpha(0.7f));
-        showcase.ShowIn(stage.AddBox("Preview", 0, 60, showcase.Picture.Width, showcase.Picture.Height));
+        stage.AddIcon("Medallion", Pictures.Medallion, 0, 40);
+        stage.AddRays(40, 600, Color.White.WithAlpha(0.35f));
+        showcase.ShowIn(stage.AddBox("Preview", 0, 50, showcase.Picture.Width, showcase.Picture.Height));
 
-        var plate = stage.AddBox("NamePlate", 0, -280, 500, 100);
+        var plate = stage.AddBox("NamePlate", 0, -255, 500, 100);
         plate.AddImage(Skins.Pill(Tone.Slate));
         plate.AddBox("SwitchWeaponButton", 250, 0, 136, 140)
             .MakeButton(Tone.Orange, stage.Calling<MainWindow>(menu => menu.SwitchWeapon()))
-            .AddIcon("Arrow", Icons.Play, 3, 0, 70);
+            .AddIcon("Arrows", Icons.Swap);
         return plate.AddBox("Name", -20, 4, 360, 80).AddLabel("", 56);
     }
 

@@ -15,7 +15,7 @@ internal sealed record WeaponShowcase(WeaponView View, RenderTexture Picture)
         ShadowStrength = 0,
     };
 
-    private static readonly RenderTexture picture = new(960, 600);
+    private static readonly RenderTexture picture = new(760, 600);
 
     public static WeaponShowcase Build(SceneObject root)
     {
@@ -31,7 +31,7 @@ internal sealed record WeaponShowcase(WeaponView View, RenderTexture Picture)
             Clear = CameraClear.Background,
             LayerMask = Layers.MaskOf(GameContent.WeaponViewLayer),
             Lighting = studioLight,
-            FieldOfView = 26,
+            FieldOfView = 28,
             Far = 5,
         });
         var view = root.Add(new WeaponView(root.AddChild("Pivot").Transform, rotationSpeed: 30, orbit, camera));

@@ -20,7 +20,7 @@ internal static class ResultLayout
         var (video, multiplier) = AddVideoButton(won);
         var discard = won.AddBox("DiscardButton", 0, -475, 400, 112);
         discard.MakeButton(Tone.Grey, "NO, THANKS", 46, root.Calling<ResultModal>(modal => modal.DiscardClick()));
-        var done = won.AddBox("DoneButton", 0, -400, 600, 184);
+        var done = won.AddBox("DoneButton", 0, -385, 600, 184);
         done.MakeButton(Tone.Green, "CONTINUE", 84, root.Calling<ResultModal>(modal => modal.DoneClick()));
 
         var lost = panel.AddStretched("Lost");
