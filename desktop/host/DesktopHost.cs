@@ -25,6 +25,7 @@ public sealed class DesktopHost : IDisposable
             Renderer = new GlRenderer(Window);
             Screen.PixelScale = Window.Letterbox.Scale;
             sound = SoundOutput.TryOpen();
+            var device = ThisMachine.Facts();
             Engine = Engine.Start(configure(new ApplicationSetup
             {
                 Clock = new SystemClock(),
@@ -33,7 +34,8 @@ public sealed class DesktopHost : IDisposable
                 TextInput = new WindowTextInput(Window),
                 Mixer = sound?.Mixer,
                 VideoDecoder = new FfmpegDecoder(),
-                Device = ThisMachine.Facts(),
+                Device = device,
+                Plugins = StandIns.CreateRegistry(folders, device.Culture),
                 UrlOpener = ThisMachine.OpenUrl,
             }));
         }

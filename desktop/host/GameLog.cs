@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Tarnwick.Desktop;
 
@@ -10,10 +9,10 @@ namespace Tarnwick.Desktop;
 internal sealed class GameLog(string folder, int maxBytes = 1 << 20) : IDisposable
 {
     private readonly System.Threading.Lock gate = new();
-    private FileStream? file;
+    private readonly BoundedFile file = new(System.IO.Path.Combine(folder, "game.log"), maxBytes);
     private bool isUnwritable;
 
-    public string Path { get; } = System.IO.Path.Combine(folder, "game.log");
+    public string Path => file.Path;
 
     public void Write(LogEntry entry)
     {
@@ -31,7 +30,7 @@ internal sealed class GameLog(string folder, int maxBytes = 1 << 20) : IDisposab
     public void Dispose()
     {
         lock (gate)
-            Close();
+            file.Dispose();
     }
 
     private bool TryAppend(string line)
@@ -40,7 +39,7 @@ internal sealed class GameLog(string folder, int maxBytes = 1 << 20) : IDisposab
             return false;
         try
         {
-            Append(Encoding.UTF8.GetBytes(line + '\n'));
+            file.AppendLine(line);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -49,26 +48,5 @@ internal sealed class GameLog(string folder, int maxBytes = 1 << 20) : IDisposab
             Console.Error.WriteLine($"Tarnwick cannot write its log: {exception.Message}");
             return false;
         }
-    }
-
-    private void Append(byte[] bytes)
-    {
-        // Unbuffered, so that the last lines before a kill are there.
-        file ??= new FileStream(Path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        if (file.Position == 0 || file.Position + bytes.Length <= maxBytes)
-        {
-            file.Write(bytes);
-            return;
-        }
-
-        Close();
-        File.Move(Path, Path + ".old", overwrite: true);
-        Append(bytes);
-    }
-
-    private void Close()
-    {
-        file?.Dispose();
-        file = null;
     }
 }

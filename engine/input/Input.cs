@@ -34,9 +34,21 @@ public static class Input
     /// <summary>Keeps a key that a control has taken from counting elsewhere too, as Escape would for "back".</summary>
     internal static void ConsumeKey(int index) => current[index] = current[index] with { Key = Key.None };
 
+    /// <summary>Blanks the rest of this frame's keys and typed text.</summary>
+    internal static void DropKeys()
+    {
+        for (var i = 0; i < current.Count; i++)
+        {
+            if (current[i].Kind is InputKind.KeyDown or InputKind.Text)
+                current[i] = new InputEvent(InputKind.KeyDown, Key: Key.None);
+        }
+    }
+
     internal static void BeginFrame()
     {
         (current, posted) = (posted, current);
         posted.Clear();
+        if (KeyBlocker.IsBlocking)
+            DropKeys();
     }
 }
