@@ -3,7 +3,7 @@ namespace Tarnwick.Content.Scenery;
 /// <summary>A landscape around the players' green: made once, and put into a scene as often as it is loaded.</summary>
 internal sealed class Place(Lighting lighting, params Piece[] pieces)
 {
-    private static readonly Bounds shadowArea = new(new Vector3(-11, -3, -2), new Vector3(27, 12, 34));
+    private static readonly Bounds shadowArea = new(new Vector3(-9, -3, -1), new Vector3(18, 12, 26));
     private static readonly Vector3 floorSize = new(80, 4, 80);
 
     private readonly Mesh[] meshes = [.. pieces.AsParallel().AsOrdered().Select(piece => piece.Shape.ToMesh())];

@@ -45,6 +45,9 @@ internal static class Desert
             + flowering.Turned(0, 0, -40).At(0.17f, -0.02f, -0.05f);
     }
 
+    public static Shape Pincushion() => Solids.Ball(0.06f, 8).Striped(8, Green, DeepGreen).At(0, 0.025f, 0)
+        + Nature.Pebble(0.024f, Blossom).At(0, 0.08f, 0);
+
     private static Shape Limb(float radius, float height) => Solids
         .Lathe(Outlines.Of((radius * 0.9f, 0), (radius, height - radius), (radius * 0.65f, height - radius * 0.3f), (0, height)), 8)
         .Striped(8, Green, DeepGreen);

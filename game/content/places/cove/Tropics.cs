@@ -5,7 +5,7 @@ namespace Tarnwick.Content.Scenery;
 /// <summary>What grows in the cove, washes up on it and rises out of its water.</summary>
 internal static class Tropics
 {
-    public const uint Stone = 0xA9A6B4;
+    public const uint Stone = 0xBBA99E;
 
     private const uint Jungle = 0x4CBB5E;
     private const uint Sand = 0xFBE3A8;
@@ -44,7 +44,7 @@ internal static class Tropics
     /// <summary>A stack of rock with turf on top.</summary>
     public static Shape Crag(float radius, float height, int seed) => Turning(
             8,
-            (radius * 1.1f, -0.6f, 0), (radius * 0.9f, height * 0.45f, Stone), (radius * 0.8f, height * 0.85f, 0xC2BCC0),
+            (radius * 1.1f, -0.6f, 0), (radius * 0.9f, height * 0.45f, Stone), (radius * 0.8f, height * 0.85f, 0xD6C5B2),
             (radius * 0.7f, height, Jungle), (0, height, Jungle))
         .Roughened(0.28f, seed)
         .Dappled(0.16f);

@@ -9,7 +9,7 @@ internal static class Village
     public const uint Lamplight = 0xFFDD7A;
 
     private const uint Snow = Winter.Snow;
-    private const uint Plaster = 0xFFEFE0;
+    private const uint Plaster = 0xE6D2D2;
     private const uint Stone = 0x9A94B4;
     private const uint LampIron = 0x3B3D63;
     private const float LampHeight = 2.2f;
@@ -68,11 +68,11 @@ internal static class Village
     public static Shape LampGlow() =>
         Halo(0.65f, 0.5f).At(0, 2, -0.22f) + Halo(1.5f, 0.3f).Turned(90, 0, 0).At(0, 6 * Ground.Layer, 0);
 
-    public static Shape FairyCord(Vector3 from, Vector3 to) => Cord(from, to, CordSag, 0.008f, LampIron).At(0, LampHeight, 0);
+    public static Shape FairyCord(Vector3 from, Vector3 to) => Cord(from, to, CordSag, 0.006f, LampIron).At(0, LampHeight, 0);
 
     public static Shape FairyLights(Vector3 from, Vector3 to) => Hung(from, to, CordSag, 9, Bulb).At(0, LampHeight - 0.04f, 0);
 
-    public static Shape Bulb(int number) => Solids.Ball(0.045f, 5).Painted(bulbColors[number % bulbColors.Length]);
+    public static Shape Bulb(int number) => Solids.Ball(0.06f, 4).Painted(bulbColors[number % bulbColors.Length]);
 
     public static Shape Sledge()
     {

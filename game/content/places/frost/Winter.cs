@@ -67,7 +67,10 @@ internal static class Winter
         .Roughened(radius * 0.095f, seed)
         .Dappled(0.14f);
 
-    public static Shape Drift() => Nature.Rock(0.7f, Snow).Scaled(1.3f, 0.45f, 1);
+    public static Shape Drift() => Solids
+        .Lathe(Outlines.Of((0.9f, 0), (0.55f, 0.2f), (0, 0.3f)), 8)
+        .Mapped(vertex => vertex with { Normal = (vertex.Position * 0.7f + Vector3.UnitY).Normalized })
+        .Scaled(1.2f, 1, 0.8f);
 
     public static Shape Pond() => (Ground.Patch(1.7f, 0x9ADCF7, 4) + Ground.Patch(1.95f, 0xC8E6FB, 3)).Scaled(1, 1, 1.3f);
 
@@ -91,7 +94,7 @@ internal static class Winter
         const float distance = 270;
         var crescent = Solids.Flat([.. Outlines.Arc(10, 90, 270, 12), .. Outlines.Arc(10, 255, 105, 10).Select(point => point with { X = point.X * 0.3f })]);
         var star = Solids.Flat(Outlines.Star(1.2f, 0.4f, 4));
-        return crescent.Turned(0, 0, 25).Placed(11, distance, height: 104).Painted(0xFFF3CF) + Shape.Repeat(90, i => star
+        return crescent.Turned(0, 0, 25).Placed(9, distance, height: 100).Painted(0xFFF3CF) + Shape.Repeat(90, i => star
             .Scaled(0.5f + 0.8f * Noise.Grain(i))
             .Placed(-35 + i * 1.4f, distance + 5, height: 85 + 95 * Noise.Grain(i, 1))
             .Painted(0xF4E6FF));

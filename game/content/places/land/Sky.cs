@@ -14,11 +14,11 @@ internal static class Sky
     /// <param name="plumpness">1 for heaped clouds, less for streaks.</param>
     public static Piece Clouds(uint top, uint underside, float plumpness = 1)
     {
-        const int count = 26;
-        float[] heights = [58, 30, 88, 42, 72];
+        const int count = 36;
+        float[] heights = [64, 27, 104, 42, 84];
         var clouds = Shape.Repeat(count, i => Cloud(i, top, underside)
             .Scaled(1, plumpness, 1)
-            .Scaled(4.2f + heights[i % 5] / 30 + 2 * Noise.Grain(i))
+            .Scaled(4.6f + heights[i % 5] / 26 + 2 * Noise.Grain(i))
             .At(0, heights[i % 5] + 8 * Noise.Grain(i, 1), 200 + i % 5 * 6)
             .Turned(0, 360f * i / count, 0));
         return new Piece("Clouds", clouds)

@@ -36,13 +36,13 @@ internal static class Fair
     /// <summary>A pole on each spot, and pennants between them.</summary>
     public static Shape Bunting(Vector3[] spots)
     {
-        const float height = 4.1f;
+        const float height = 3.6f;
         const float sag = 0.65f;
         var pole = Beam(default, new(0, height + 0.1f, 0), 0.045f, White, 6) + Solids.Ball(0.1f, 6).At(0, height + 0.15f, 0).Painted(Gold);
-        var pennant = Outlines.Of((-0.16f, 0), (0.16f, 0), (0, -0.36f));
+        var pennant = Outlines.Of((-0.2f, 0), (0.2f, 0), (0, -0.44f));
         return Shape.Join(spots.Select(pole.At)) + Compass.Along(spots, (from, to) =>
             Clutter.Cord(from, to, sag, 0.012f, White)
-            + Clutter.Hung(from, to, sag, 14, i => Cloth(pennant, colors[i % colors.Length]))).At(0, height, 0);
+            + Clutter.Hung(from, to, sag, (int)(Vector3.Distance(from, to) * 2), i => Cloth(pennant, colors[i % colors.Length]))).At(0, height, 0);
     }
 
     /// <summary>Its cars are round, so that they look upright all the way round.</summary>

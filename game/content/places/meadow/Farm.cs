@@ -21,7 +21,7 @@ internal static class Farm
         var gable = Outlines.Of((2.6f, 2.6f), (1.75f, 4.3f), (0, 5.2f));
         var brace = Beam(new(0.1f, 0.1f, 0), new(1.1f, 2, 0), 0.07f, White);
         var door = Block(1.2f, 2.15f, 0.12f, White).At(0.6f, 0, 0) + Panel(0.96f, 1.9f, 0xB93A32).At(0.6f, 0.12f, -0.08f)
-            + (brace + brace.Scaled(-1, 1, 1).At(1.2f, 0, 0)).At(0, 0, -0.08f);
+            + brace.At(0, 0, -0.08f);
         var front = Shape.Join(
             door.Mirrored(),
             Block(0.2f, 2.6f, 0.2f, White).At(2.55f, 0, 0).Mirrored(),
@@ -90,7 +90,7 @@ internal static class Farm
         Ground.Lying(Outlines.Circle(0.013f, 5), 2).Painted(0xFFB52E),
         Shape.Repeat(5, i => Ground.Lying(Outlines.Of((0, 0), (0.017f, 0.03f), (0, 0.045f), (-0.017f, 0.03f)))
             .Turned(0, i * 72, 0)
-            .Painted(petals))).Turned(14, 0, 0).At(0, 0.035f, 0);
+            .Painted(petals))).Turned(10, 0, 0).At(0, 0.012f, 0);
 
     public static Shape Tree(uint shade, uint light) => Shape.Join(
         Turning(6, (0.34f, 0, 0), (0.22f, 0.4f, Clutter.DarkWood), (0.17f, 2.2f, Clutter.DarkWood)),

@@ -16,87 +16,86 @@ internal static class Meadow
         AmbientGround = new(0.62f, 0.62f, 0.56f),
         SkyTop = Color.Hex(0x2F96F3),
         SkyHorizon = Color.Hex(0xCDF0FF),
-        FogStart = 14,
-        FogEnd = 210,
+        FogStart = 6,
+        FogEnd = 170,
     };
 
     public static Place Create() => new(
         morning,
         new("Ground", Paths() + Ground.Terrain(HeightAt, ColorAt)) { CastsShadows = false },
-        new("Flowers", Flowers()),
+        new("Flowers", Flowers()) { CastsShadows = false },
         new("Buildings", Buildings()),
         new("Yard", Yard()),
         new("Trees", Trees()),
         new("Sails", Farm.Sails())
         {
-            Position = Spot(15, 26.1f, Farm.AxleHeight),
-            Yaw = 15,
+            Position = Spot(13, 44.1f, Farm.AxleHeight),
+            Yaw = 13,
             Motion = new() { Spin = new(0, 0, 16) },
         },
         new("Big wheel", Fair.BigWheel())
         {
-            Position = Spot(53, 33, Fair.AxleHeight),
+            Position = Spot(53, 52, Fair.AxleHeight),
             Yaw = 53,
             Motion = new() { Spin = new(0, 0, -6) },
         },
-        new("Balloon", Fair.Balloon()) { Position = Spot(1, 60, 20), Motion = new() { Bob = new(0.6f, 0.9f, 0), Period = 14 } },
+        new("Balloon", Fair.Balloon()) { Position = Spot(1, 75, 27), Motion = new() { Bob = new(0.6f, 0.9f, 0), Period = 14 } },
         Sky.Clouds(top: 0xFFFFFF, underside: 0xCFE8FF));
 
     private static float HeightAt(Vector3 point) =>
-        Noise.Ramp(36, 130, DistanceOf(point)) * (3 + 19 * Noise.Swell(point, 36));
+        Noise.Ramp(56, 115, DistanceOf(point)) * (3 + 17 * Noise.Swell(point, 36));
 
     private static Color ColorAt(Vector3 point) => Color.Lerp(
-        Paintwork.Mix(0x6DBF45, 0x92D44F, Noise.Swell(point, 2.6f)),
+        Paintwork.Mix(0x62B944, 0x96D650, Noise.Swell(point, 2)),
         Paintwork.Mix(0x4FB05A, 0xB4DA55, Noise.Swell(point, 17)),
         Noise.Ramp(15, 45, DistanceOf(point)));
 
-    private static Shape Paths()
-    {
-        (float, float)[] toBarn = [(0.2f, -2), (-0.3f, 2.5f), (1.6f, 5), (4.4f, 8), (3.4f, 11.5f), (2.2f, 15), (-0.6f, 24)];
-        (float, float)[] toFair = [(-4, 6), (-0.6f, 8.4f), (3, 8), (6, 8.6f), (9, 11.4f), (15, 15), (27, 25)];
-        return Ground.Path(1.05f, Track, 2, toBarn) + Ground.Path(0.95f, Track, 2, toFair)
-            + Ground.Path(1.35f, Verge, 1, toBarn) + Ground.Path(1.25f, Verge, 1, toFair);
-    }
+    private static Shape Paths() => Trail.Network(0.62f, Track, layer: 2) + Trail.Network(0.8f, Verge, layer: 1);
 
     private static Shape Flowers()
     {
-        var scatter = new Scatter(seed: 3);
-        Shape[] flowers = [Farm.Daisy(0xFFFFFF), Farm.Daisy(0xFFFFFF), Farm.Daisy(0xFF9CC2), Farm.Daisy(0xFFE55C)];
-        return scatter.OverGreen(190, Nature.Tuft(0.085f, 0x62B540, 0xA9E35E))
-            + scatter.OverGreen(90, flowers)
-            + scatter.OverGreen(30, Nature.Pebble(0.05f, 0xE2DCCB))
-            + scatter.Over(Vista, (7.2f, 9), 60, Nature.Tuft(0.24f, 0x4FA83E, 0x9BDB55));
+        var grass = new Scatter(seed: 3) { Allows = point => Trail.DistanceTo(point) > 0.38f };
+        var track = new Scatter(seed: 4) { Allows = point => Trail.DistanceTo(point) < 0.27f };
+        Shape[] daisies = [Farm.Daisy(0xFFFFFF), Farm.Daisy(0xFFFFFF), Farm.Daisy(0xFF9CC2), Farm.Daisy(0xFFE55C)];
+        return Shape.Join(
+            grass.OverGreen(330, Nature.Tuft(0.09f, 0x55AD3C, 0xA9E35E), Nature.Tuft(0.07f, 0x4FA83E, 0x74C447)),
+            grass.OverGreen(170, daisies),
+            track.OverGreen(330, Nature.Pebble(0.035f, 0xFFF0CF), Nature.Pebble(0.05f, 0xD9B273)),
+            grass.Over(Vista, (7.2f, 9), 70, Nature.Tuft(0.22f, 0x4FA83E, 0x9BDB55)));
     }
 
     private static Shape Buildings() => Shape.Join(
-        Farm.Barn().Placed(-6, 21, turn: -16),
-        Farm.Silo().Placed(-17.5f, 23),
-        Farm.Windmill().Placed(15, 28),
-        Fair.Tent(0xF2594B).Placed(39, 20),
-        Fair.Tent(0x3FA7E8).Scaled(0.85f).Placed(67, 18),
-        Fair.Stall(0xFFC23D).Placed(27, 14, turn: 12),
-        Fair.Stall(0xF57FB0).Placed(81, 13, turn: -10),
-        Fair.WheelStand().Placed(53, 33));
+        Farm.Barn().Placed(-5, 35, turn: -20),
+        Farm.Silo().Placed(-12.5f, 38),
+        Farm.Windmill().Placed(13, 46),
+        Fair.Tent(0xF2594B).Placed(41, 36),
+        Fair.Tent(0x3FA7E8).Scaled(0.9f).Placed(65, 33),
+        Fair.Stall(0xFFC23D).Placed(29, 25, turn: 12),
+        Fair.Stall(0xF57FB0).Placed(75, 25, turn: -10),
+        Fair.WheelStand().Placed(53, 52));
 
     private static Shape Yard() => Shape.Join(
-        Clutter.Fence(Arc(-56, 0, 8.4f, 8), 0.72f, Farm.White),
-        Clutter.Fence(Arc(12, 51, 8.4f, 5), 0.72f, Farm.White),
-        Clutter.Fence(Arc(63, 105, 8.4f, 6), 0.72f, Farm.White),
-        Fair.Bunting(Arc(-42, 102, 9.4f, 4)),
-        Farm.HayStack().Placed(-16, 7.3f, turn: 15),
-        Farm.HayBale().Placed(24, 7.6f, turn: -20),
-        Farm.HayStack().Placed(73, 7.2f, turn: -20),
-        Farm.HayRoll().Placed(9, 17, turn: 50),
-        Farm.HayRoll().Placed(19, 19, turn: -30),
-        Farm.Pumpkin().Placed(-7, 7.4f),
-        Farm.Pumpkin().Scaled(0.7f).Placed(-4, 7.1f),
-        Farm.Pumpkin().Placed(46, 7.6f),
-        Clutter.Barrel().Placed(35, 9.4f),
-        Farm.Sheep().Placed(14, 12.5f, turn: 20),
-        Farm.Sheep().Placed(-13, 13, turn: 170),
-        Farm.Sheep().Placed(47, 14, turn: -15),
-        Shape.Repeat(5, i => Farm.Sunflower().Scaled(1 - i % 2 * 0.18f).Placed(15.5f + i * 2.3f, 9 + i % 2 * -0.25f)),
-        Shape.Repeat(4, i => Farm.Sunflower().Scaled(1 - i % 2 * 0.18f).Placed(-27 + i * 2.4f, 9)));
+        Clutter.Fence(Arc(-56, -2, 10, 8), 0.55f, Farm.White),
+        Clutter.Fence(Arc(11, 50, 10, 6), 0.55f, Farm.White),
+        Clutter.Fence(Arc(61, 105, 10, 7), 0.55f, Farm.White),
+        Fair.Bunting([Spot(-38, 11), Spot(-23, 22), Spot(-18, 33)]),
+        Fair.Bunting(Arc(23, 83, 29, 5)),
+        Farm.HayStack().Scaled(0.8f).Placed(-22, 8.6f, turn: 15),
+        Farm.HayBale().Scaled(0.8f).Placed(26, 9.1f, turn: -20),
+        Farm.HayStack().Scaled(0.8f).Placed(70, 9, turn: -20),
+        Farm.HayRoll().Placed(9, 27, turn: 50),
+        Farm.HayRoll().Placed(17, 30, turn: -30),
+        Farm.Pumpkin().Placed(-12, 8.6f),
+        Farm.Pumpkin().Scaled(0.7f).Placed(-9, 8.3f),
+        Farm.Pumpkin().Placed(43, 9.2f),
+        Farm.Sheep().Placed(14, 19, turn: 20),
+        Farm.Sheep().Placed(-12, 20, turn: 170),
+        Farm.Sheep().Placed(46, 22, turn: -15),
+        Sunflowers(bearing: 21),
+        Sunflowers(bearing: -33));
+
+    private static Shape Sunflowers(float bearing) =>
+        Shape.Repeat(5, i => Farm.Sunflower().Scaled(0.9f - i % 2 * 0.16f).Placed(bearing + i * 1.7f, 10.8f - i % 2 * 0.25f));
 
     private static Shape Trees()
     {
@@ -104,19 +103,19 @@ internal static class Meadow
         var (green, lime, blossom) = (Farm.Tree(0x2F9A4C, 0x7BD14F), Farm.Tree(0x55AE3F, 0xB6E054), Farm.Tree(0xEE86B4, 0xFFD3E4));
         var bush = Nature.Bush(0x3A9F48, 0x83D352);
         return Shape.Join(
-            green.Placed(-29, 13),
-            blossom.Placed(5, 27),
-            lime.Placed(25, 25),
-            green.Scaled(1.2f).Placed(31, 30),
-            blossom.Placed(62, 26),
-            green.Placed(77, 22),
-            lime.Placed(88, 15),
-            lime.Placed(-26, 26),
-            green.Placed(-128, 7.5f),
-            bush.Placed(-36, 7.2f),
-            bush.Placed(41, 9.3f),
-            bush.Placed(68, 9.6f),
-            scatter.Over(Vista, (22, 34), 12, bush.Scaled(1.6f)),
-            scatter.Over(Vista, (38, 85), 46, Farm.FarTree(0x2F9A4C, 0x74C850), Farm.FarTree(0x4FA845, 0xA4D955)));
+            green.Placed(-27, 19),
+            blossom.Placed(4.5f, 44),
+            lime.Placed(22, 38),
+            green.Scaled(1.2f).Placed(32, 44),
+            blossom.Placed(61, 44),
+            green.Placed(73, 38),
+            lime.Placed(84, 21),
+            lime.Placed(-20, 42),
+            green.Placed(-112, 7),
+            bush.Placed(-36, 8.8f),
+            bush.Placed(37, 11.4f),
+            bush.Placed(66, 11.6f),
+            scatter.Over(Vista, (40, 50), 12, bush.Scaled(1.7f)),
+            scatter.Over(Vista, (56, 100), 44, Farm.FarTree(0x2F9A4C, 0x74C850), Farm.FarTree(0x4FA845, 0xA4D955)));
     }
 }
