@@ -5,12 +5,12 @@ namespace Tarnwick.Content;
 /// <summary>The scenes in which levels are played, and their icons on the stage road.</summary>
 public static class Places
 {
-    private static readonly OrderedDictionary<string, Lazy<Place>> all = new()
+    private static readonly OrderedDictionary<string, (Lazy<Place> Place, Func<Sprite> Icon)> all = new()
     {
-        ["Meadow"] = new(Meadow.Create),
-        ["Canyon"] = new(Canyon.Create),
-        ["Cove"] = new(Cove.Create),
-        ["Frost"] = new(Frost.Create),
+        ["Meadow"] = (new(Meadow.Create), StageIcons.Meadow),
+        ["Canyon"] = (new(Canyon.Create), StageIcons.Canyon),
+        ["Cove"] = (new(Cove.Create), StageIcons.Cove),
+        ["Frost"] = (new(Frost.Create), StageIcons.Frost),
     };
 
     public static IReadOnlyList<string> Names => all.Keys;
@@ -19,12 +19,12 @@ public static class Places
     public static (Vector3 Position, Vector3 EulerAngles) MenuPose { get; } = (new(1.6f, 1.9f, 4.5f), new(1, 3, 0));
 
     /// <summary>Makes a place's meshes ahead of its first load. Any thread may call it.</summary>
-    public static void Prepare(string name) => _ = all[name].Value;
+    public static void Prepare(string name) => _ = all[name].Place.Value;
 
     public static ResourceCatalog AddPlaces(this ResourceCatalog catalog)
     {
-        foreach (var (name, place) in all)
-            catalog.AddScene(name, scene => place.Value.Build(scene));
+        foreach (var (name, (place, icon)) in all)
+            catalog.AddScene(name, scene => place.Value.Build(scene)).Add($"UI/StageIcons/{name}", icon);
         return catalog;
     }
 }

@@ -5,7 +5,7 @@ namespace Tarnwick.Content.Scenery;
 /// <summary>A frontier town among red mesas, late in the afternoon.</summary>
 internal static class Canyon
 {
-    private const uint Road = 0xFBDCA0;
+    private const uint Road = 0xFDE4AC;
     private const uint Rut = 0xE9B877;
     private const float RailwayDistance = 46;
 
@@ -13,7 +13,7 @@ internal static class Canyon
     {
         SunDirection = Sky.Sunlight(elevation: 36),
         SunColor = new(0.52f, 0.45f, 0.30f),
-        AmbientSky = new(0.69f, 0.65f, 0.76f),
+        AmbientSky = new(0.69f, 0.68f, 0.78f),
         AmbientGround = new(0.68f, 0.56f, 0.54f),
         SkyTop = Color.Hex(0x2FAFD6),
         SkyHorizon = Color.Hex(0xFFE6B4),
@@ -41,7 +41,7 @@ internal static class Canyon
 
     private static float HeightAt(Vector3 point) => Noise.Ramp(54, 110, DistanceOf(point)) * 6 * Noise.Swell(point, 24);
 
-    private static Color ColorAt(Vector3 point) => Paintwork.Mix(0xE99F5A, 0xF7C47C, Noise.Swell(point, 2));
+    private static Color ColorAt(Vector3 point) => Paintwork.Mix(0xEBA95E, 0xF8CA80, Noise.Swell(point, 2));
 
     private static Shape Roads() => Shape.Join(
         Trail.North.Ruts(gauge: 0.42f, width: 0.07f, Rut, layer: 3),
@@ -78,7 +78,8 @@ internal static class Canyon
         Desert.Saguaro().Scaled(0.9f).Placed(30, 13, turn: 170),
         Desert.Saguaro().Placed(72, 14, turn: 20),
         Desert.Saguaro().Placed(7, 38),
-        Desert.Saguaro().Scaled(1.2f).Placed(-140, 7.4f),
+        Desert.Saguaro().Scaled(1.2f).Placed(-149, 7.9f),
+        Desert.Saguaro().Scaled(1.2f).Placed(-96, 3.9f, turn: 120),
         Desert.PricklyPear().Placed(-9, 8.6f),
         Desert.PricklyPear().Placed(43, 9, turn: 20),
         Desert.PricklyPear().Scaled(0.8f).Placed(77, 7.4f),

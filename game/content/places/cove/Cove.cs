@@ -33,7 +33,8 @@ internal static class Cove
         new("Ship", PirateShip.Create())
         {
             Position = Spot(54, 38, Lagoon.Level),
-            Yaw = 54 + 20,
+            Material = new() { Emission = new(0.08f, 0.07f, 0.05f) },
+            Yaw = 66,
             Motion = new() { Rock = new(1.6f, 0, 0.9f), Bob = new(0, 0.06f, 0), Period = 6 },
         },
         new("Far ship", PirateShip.Create().Scaled(0.8f))
@@ -63,14 +64,15 @@ internal static class Cove
     }
 
     private static Shape Palms() => Shape.Join(
-        Tropics.Palm(4.6f, 1.1f).Placed(-33, 8),
+        Tropics.Palm(4.6f, 1.1f).Placed(-33, 9.5f),
         Tropics.Palm(5, 1.1f).Placed(-20, 19, turn: 20),
         Tropics.Palm(3.6f, 0.9f).Placed(-24, 17, turn: 170),
         Tropics.Palm(5.4f, 1.4f).Placed(-14, 28),
         Tropics.Palm(4, 1).Placed(26, 30, turn: 170, height: 0.2f),
         Tropics.Palm(3, 0.9f).Placed(28, 30.5f, height: 0.2f),
         Tropics.Palm(4.1f, 1.2f).Placed(92, 5.4f, turn: 190),
-        Tropics.Palm(4.4f, 1).Placed(-133, 8.6f),
+        Tropics.Palm(4.4f, 1).Placed(-148, 9.3f),
+        Tropics.Palm(4.2f, 0.9f).Placed(-105, 4.6f, turn: 110),
         Tropics.Palm(4, 1.2f).Placed(70, 30, turn: 180, height: 0.2f),
         Tropics.Palm(3, 0.9f).Placed(72.5f, 30.5f, height: 0.2f),
         Tropics.Fern().Placed(-37, 7.5f),
@@ -81,12 +83,12 @@ internal static class Cove
         Harbour.Pier(length: 11).Scaled(0.72f).Placed(24, 7.7f, turn: 10),
         Harbour.Hut().Placed(-9, 23, turn: -18),
         Harbour.TreasureChest().Placed(-13, 7.2f, turn: -20),
-        Harbour.Cannon().Placed(68, 5.4f, turn: -40),
+        Harbour.Cannon().Placed(80, 5.3f, turn: -60),
         Clutter.Barrel().Placed(-21, 8.6f),
         Clutter.Barrel().Placed(-5, 12),
         Clutter.Crate(0.5f).Placed(-8, 11.5f, turn: 25),
-        Nature.Rock(0.5f, Tropics.Stone, 1).Placed(58, 9, height: Lagoon.Level),
-        Nature.Rock(0.28f, Tropics.Stone, 2).Placed(62, 8.5f, height: Lagoon.Level),
+        Nature.Rock(0.5f, Tropics.Stone, 1).Placed(60, 13, height: Lagoon.Level),
+        Nature.Rock(0.28f, Tropics.Stone, 2).Placed(63, 12.5f, height: Lagoon.Level),
         Nature.Rock(0.9f, Tropics.Stone, 3).Placed(77, 12, height: Lagoon.Level));
 
     private static Shape Islands() => Shape.Join(

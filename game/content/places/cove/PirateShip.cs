@@ -49,7 +49,7 @@ internal static class PirateShip
             (0.12f, 0), (0.5f, -0.3f), (0.58f, -0.65f), (0.3f, -1), (0.27f, -1), (0.55f, -0.65f), (0.47f, -0.3f), (0.09f, 0));
         var strip = Solids.Extrude(belly, width / strips).Turned(0, 90, 0).Scaled(1, drop, 1);
         return Beam(new(-width * 0.56f, 0, -0.1f), new(width * 0.56f, 0, -0.1f), 0.06f, DarkWood)
-            + Shape.Repeat(strips, i => strip.At((i - 2) * width / strips, 0, 0).Painted(i % 2 == 0 ? Canvas : 0xF58F7C));
+            + Shape.Repeat(strips, i => strip.At((i - 2) * width / strips, 0, 0).Painted(i % 2 == 0 ? Canvas : 0xF2E2C8));
     }
 
     private static Shape Flag()

@@ -98,7 +98,8 @@ internal static class Frost
             pine.Scaled(0.8f).Placed(79, 17),
             pine.Scaled(1.2f).Placed(73, 36),
             pine.Scaled(1.3f).Placed(20, 43),
-            pine.Placed(-122, 8),
+            pine.Placed(-124, 7.4f),
+            pine.Placed(-146, 10.4f),
             scatter.Over(Vista, (47, 80), 70, Winter.FarPine()));
     }
 

@@ -60,12 +60,21 @@ internal static class Winter
             .At(0, 0.68f + i % 4 * (0.85f - i % 4 * 0.035f), -1.2f + i % 4 * 0.23f)
             .Turned(0, i * 7.5f - 100, 0));
 
-    public static Shape Mountain(float radius, float height, int seed) => Turning(
-            9,
-            (radius, -4, 0), (radius * 0.68f, height * 0.3f, 0x8580CC), (radius * 0.44f, height * 0.55f, 0x8F86D2),
-            (radius * 0.2f, height * 0.8f, Snow), (0, height, Snow))
-        .Roughened(radius * 0.095f, seed)
-        .Dappled(0.14f);
+    public static Shape Mountain(float radius, float height, int seed)
+    {
+        const uint rock = 0x8580CC;
+        var peak = Turning(10, (1, -0.1f, 0), (0.68f, 0.3f, rock), (0.45f, 0.56f, rock), (0.2f, 0.8f, Snow), (0, 1, Snow));
+        return peak
+            .Mapped(vertex => vertex with { Position = Ridged(vertex.Position) * new Vector3(radius, height, radius) })
+            .Roughened(radius * 0.05f, seed)
+            .Dappled(0.14f);
+
+        // Every other corner slides down the slope, which makes the snow line a zigzag.
+        static Vector3 Ridged(Vector3 point) =>
+            point.Y is > 0.5f and < 0.6f && MathF.Cos(5 * MathF.Atan2(point.Z, point.X)) > 0
+                ? point * new Vector3(1.2f, 0.7f, 1.2f)
+                : point;
+    }
 
     public static Shape Drift() => Solids
         .Lathe(Outlines.Of((0.9f, 0), (0.55f, 0.2f), (0, 0.3f)), 8)

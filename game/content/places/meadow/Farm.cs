@@ -90,7 +90,7 @@ internal static class Farm
         Ground.Lying(Outlines.Circle(0.013f, 5), 2).Painted(0xFFB52E),
         Shape.Repeat(5, i => Ground.Lying(Outlines.Of((0, 0), (0.017f, 0.03f), (0, 0.045f), (-0.017f, 0.03f)))
             .Turned(0, i * 72, 0)
-            .Painted(petals))).Turned(10, 0, 0).At(0, 0.012f, 0);
+            .Painted(petals))).Turned(10, 0, 0).At(0, 0.01f, 0).Scaled(1.15f);
 
     public static Shape Tree(uint shade, uint light) => Shape.Join(
         Turning(6, (0.34f, 0, 0), (0.22f, 0.4f, Clutter.DarkWood), (0.17f, 2.2f, Clutter.DarkWood)),

@@ -17,7 +17,7 @@ internal static class Meadow
         SkyTop = Color.Hex(0x2F96F3),
         SkyHorizon = Color.Hex(0xCDF0FF),
         FogStart = 6,
-        FogEnd = 170,
+        FogEnd = 190,
     };
 
     public static Place Create() => new(
@@ -39,11 +39,16 @@ internal static class Meadow
             Yaw = 53,
             Motion = new() { Spin = new(0, 0, -6) },
         },
-        new("Balloon", Fair.Balloon()) { Position = Spot(1, 75, 27), Motion = new() { Bob = new(0.6f, 0.9f, 0), Period = 14 } },
+        new("Balloon", Fair.Balloon())
+        {
+            Material = new() { IgnoresFog = true, Emission = new(0.12f, 0.12f, 0.14f) },
+            Position = Spot(22, 75, 25),
+            Motion = new() { Bob = new(0.6f, 0.9f, 0), Period = 14 },
+        },
         Sky.Clouds(top: 0xFFFFFF, underside: 0xCFE8FF));
 
     private static float HeightAt(Vector3 point) =>
-        Noise.Ramp(56, 115, DistanceOf(point)) * (3 + 17 * Noise.Swell(point, 36));
+        Noise.Ramp(56, 115, DistanceOf(point)) * (2 + 24 * Noise.Swell(point, 30));
 
     private static Color ColorAt(Vector3 point) => Color.Lerp(
         Paintwork.Mix(0x62B944, 0x96D650, Noise.Swell(point, 2)),
@@ -58,8 +63,8 @@ internal static class Meadow
         var track = new Scatter(seed: 4) { Allows = point => Trail.DistanceTo(point) < 0.27f };
         Shape[] daisies = [Farm.Daisy(0xFFFFFF), Farm.Daisy(0xFFFFFF), Farm.Daisy(0xFF9CC2), Farm.Daisy(0xFFE55C)];
         return Shape.Join(
-            grass.OverGreen(330, Nature.Tuft(0.09f, 0x55AD3C, 0xA9E35E), Nature.Tuft(0.07f, 0x4FA83E, 0x74C447)),
-            grass.OverGreen(170, daisies),
+            grass.OverGreen(260, Nature.Tuft(0.11f, 0x4AA338, 0xC2F070), Nature.Tuft(0.1f, 0x3C9838, 0x62B944)),
+            grass.OverGreen(210, daisies),
             track.OverGreen(330, Nature.Pebble(0.035f, 0xFFF0CF), Nature.Pebble(0.05f, 0xD9B273)),
             grass.Over(Vista, (7.2f, 9), 70, Nature.Tuft(0.22f, 0x4FA83E, 0x9BDB55)));
     }
@@ -78,7 +83,7 @@ internal static class Meadow
         Clutter.Fence(Arc(-56, -2, 10, 8), 0.55f, Farm.White),
         Clutter.Fence(Arc(11, 50, 10, 6), 0.55f, Farm.White),
         Clutter.Fence(Arc(61, 105, 10, 7), 0.55f, Farm.White),
-        Fair.Bunting([Spot(-38, 11), Spot(-23, 22), Spot(-18, 33)]),
+        Fair.Bunting([Spot(-42, 9.6f), Spot(-22, 17), Spot(-17, 30)]),
         Fair.Bunting(Arc(23, 83, 29, 5)),
         Farm.HayStack().Scaled(0.8f).Placed(-22, 8.6f, turn: 15),
         Farm.HayBale().Scaled(0.8f).Placed(26, 9.1f, turn: -20),
@@ -111,7 +116,8 @@ internal static class Meadow
             green.Placed(73, 38),
             lime.Placed(84, 21),
             lime.Placed(-20, 42),
-            green.Placed(-112, 7),
+            green.Placed(-109, 5.2f),
+            lime.Placed(-150, 9.5f),
             bush.Placed(-36, 8.8f),
             bush.Placed(37, 11.4f),
             bush.Placed(66, 11.6f),
