@@ -15,7 +15,8 @@ internal sealed class Place(Lighting lighting, params Piece[] pieces)
     {
         var root = scene.Add("Place");
         root.Add(new SceneLighting(lighting with { ShadowArea = shadowArea }));
-        root.AddChild("Floor").Add(new BoxCollider(floorSize) { Center = new(0, -floorSize.Y / 2, 0), IsObstacle = true });
+        root.AddChild("Floor")
+            .Add(new BoxCollider(floorSize) { Center = new(0, -floorSize.Y / 2, 0), IsObstacle = true });
 
         foreach (var (piece, mesh) in pieces.Zip(meshes))
             piece.Build(root, mesh);

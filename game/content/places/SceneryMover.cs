@@ -16,7 +16,8 @@ internal sealed class SceneryMover(Motion motion) : Component, IUpdatable
         Transform.LocalRotation = restRotation * Quaternion.Euler(spun + motion.Rock * (float)cos);
     }
 
-    protected override void OnAwake() => (restPosition, restRotation) = (Transform.LocalPosition, Transform.LocalRotation);
+    protected override void OnAwake() =>
+        (restPosition, restRotation) = (Transform.LocalPosition, Transform.LocalRotation);
 
     private float Spun(float degreesPerSecond) => (float)(degreesPerSecond * seconds % 360);
 }

@@ -11,7 +11,7 @@ internal static class StageIcons
         .Flat("M0 72Q50 62 100 72V100H0Z", 0x86D44F)
         .Outlined("M30 72V48L37 34L50 27L63 34L70 48V72Z", 0xE2503F)
         .Bold("M27 50L36 33L50 26L64 33L73 50", Color.White, width: 4, outline: 2)
-        .Line("M41 70V54H59V70M41 54L50 70L59 54", Color.White, 2.8f)
+        .Line("M41 69V54H59V69ZL59 54M41 54L59 69", Color.White, 2.4f)
         .Flat(Figure.Circle(50, 42, 4), 0xFFFFFF));
 
     public static Sprite Canyon() => Badge(sky: 0xFFD37A, sketch => sketch

@@ -12,12 +12,13 @@ internal static class Canyon
     private static readonly Lighting afternoon = new()
     {
         SunDirection = Sky.Sunlight(elevation: 36),
-        SunColor = new(0.52f, 0.45f, 0.30f),
-        AmbientSky = new(0.69f, 0.68f, 0.78f),
+        SunColor = new(0.46f, 0.47f, 0.30f),
+        AmbientSky = new(0.75f, 0.67f, 0.78f),
         AmbientGround = new(0.68f, 0.56f, 0.54f),
         SkyTop = Color.Hex(0x2FAFD6),
         SkyHorizon = Color.Hex(0xFFE6B4),
         FogColor = Color.Hex(0xFBD0A8),
+        ShadowStrength = 0.85f,
         FogStart = 6,
         FogEnd = 185,
     };
@@ -35,7 +36,16 @@ internal static class Canyon
             Yaw = 51,
             Motion = new() { Spin = new(0, 0, 50) },
         },
-        new("Train", Railway.Train(RailwayDistance)) { Position = Hub, Yaw = 2, Motion = new() { Spin = new(0, 2.6f, 0) } },
+        new("Train", Railway.Train(RailwayDistance))
+        {
+            Position = Hub,
+            Yaw = 2,
+            Motion = new()
+            {
+                Spin = new(
+            0, 2.6f, 0)
+            }
+        },
         Sky.Birds(Spot(8, 44, 16), 0x6B4048),
         Sky.Clouds(top: 0xFFFBF0, underside: 0xFFD9B8, plumpness: 0.55f));
 

@@ -17,7 +17,8 @@ internal static class Desert
         (float Radius, float Y, uint Color)[] strata =
         [
             (1.3f + 7 / radius, -0.1f, 0), (1.12f, 0.34f, 0xE8935A), (1.02f, 0.38f, 0xF0A86A), (1, 0.56f, 0xD2603F),
-            (0.97f, 0.64f, 0xF2AE78), (0.9f, 0.84f, 0xDB6C45), (0.94f, 0.88f, 0xB9503C), (0.88f, 1, 0xE98350), (0, 1, 0xF0A86A),
+            (0.97f, 0.64f, 0xF2AE78), (0.9f, 0.84f, 0xDB6C45), (0.94f, 0.88f, 0xB9503C),
+            (0.88f, 1, 0xE98350), (0, 1, 0xF0A86A),
         ];
         return Turning(10, [.. strata.Select(ring => (ring.Radius * radius, ring.Y * height, ring.Color))])
             .Mapped(vertex => vertex with { Position = Fluted(vertex.Position) })
@@ -26,7 +27,8 @@ internal static class Desert
 
         Vector3 Fluted(Vector3 point)
         {
-            var reach = 0.75f + 0.5f * Noise.Swell((point with { Y = 0 }).Normalized + new Vector3(seed * 5, 0, 0), 0.5f);
+            var reach = 0.75f
+                + 0.5f * Noise.Swell((point with { Y = 0 }).Normalized + new Vector3(seed * 5, 0, 0), 0.5f);
             return point * new Vector3(reach, 1, reach);
         }
     }
@@ -41,7 +43,8 @@ internal static class Desert
     {
         var pad = Solids.Ball(0.17f, 7).Scaled(0.9f, 1.2f, 0.4f).At(0, 0.17f, 0).Painted(0x69BE68).Dappled();
         var flowering = pad.Scaled(0.78f) + Solids.Ball(0.045f, 4).At(0, 0.31f, 0).Painted(Blossom);
-        return pad + flowering.Turned(0, 20, 35).At(-0.06f, 0.29f, 0) + flowering.Turned(0, -20, -30).At(0.06f, 0.31f, 0)
+        return pad + flowering.Turned(0, 20, 35).At(-0.06f, 0.29f, 0)
+            + flowering.Turned(0, -20, -30).At(0.06f, 0.31f, 0)
             + flowering.Turned(0, 0, -40).At(0.17f, -0.02f, -0.05f);
     }
 
@@ -49,7 +52,8 @@ internal static class Desert
         + Nature.Pebble(0.024f, Blossom).At(0, 0.08f, 0);
 
     private static Shape Limb(float radius, float height) => Solids
-        .Lathe(Outlines.Of((radius * 0.9f, 0), (radius, height - radius), (radius * 0.65f, height - radius * 0.3f), (0, height)), 8)
+        .Lathe(
+            Outlines.Of((radius * 0.9f, 0), (radius, height - radius), (radius * 0.65f, height - radius * 0.3f), (0, height)), 8)
         .Striped(8, Green, DeepGreen);
 
     private static Shape Arm(float height) => Beam(default, new(0.5f, 0.08f, 0), 0.12f, DeepGreen, 6)

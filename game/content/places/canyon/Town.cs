@@ -47,14 +47,17 @@ internal static class Town
         + Beam(new(0, PumpHeight, -0.4f), new(0, PumpHeight, 0.4f), 0.14f, Iron);
 
     public static Shape PumpWheel() => Solids.Ball(0.2f, 6).Painted(Iron) + Shape.Repeat(12, i =>
-        Solids.Flat(Outlines.Of((0, 0), (0.22f, 1.3f), (-0.22f, 1.3f))).Turned(0, 0, i * 30).Painted(i % 3 == 0 ? Rust : Cream));
+        Solids.Flat(Outlines.Of((0, 0), (0.22f, 1.3f), (-0.22f, 1.3f)))
+            .Turned(0, 0, i * 30)
+            .Painted(i % 3 == 0 ? Rust : Cream));
 
     public static Shape Wagon()
     {
         var hood = Shape.Repeat(5, i => Solids.Extrude([.. Outlines.Arc(i % 2 == 0 ? 0.72f : 0.68f, -30, 210, 7)], 0.42f)
             .At(0, 1.3f, i * 0.42f - 0.84f)
             .Painted(i % 2 == 0 ? Cream : 0xF2DDBA));
-        var wheels = Shape.Repeat(2, side => Wheel(0.42f, 0.05f, 6, DarkWood, Rust).At(0.7f, 0.45f, side * 1.36f - 0.68f).Mirrored());
+        var wheels = Shape.Repeat(2, side =>
+            Wheel(0.42f, 0.05f, 6, DarkWood, Rust).At(0.7f, 0.45f, side * 1.36f - 0.68f).Mirrored());
         return hood.Turned(0, 90, 0) + Block(2.3f, 0.5f, 1.2f, 0x58A0B0).At(0, 0.48f, 0) + wheels
             + Beam(new(-1.1f, 0.55f, 0), new(-2.2f, 0.03f, 0), 0.05f, DarkWood);
     }
@@ -74,7 +77,8 @@ internal static class Town
     }
 
     private static Shape Sign(float width, Shape emblem) =>
-        Block(width, 0.8f, 0.1f, DarkWood) + Panel(width - 0.14f, 0.66f, Cream).At(0, 0.07f, -0.07f) + emblem.At(0, 0.39f, -0.09f);
+        Block(width, 0.8f, 0.1f, DarkWood) + Panel(width - 0.14f, 0.66f, Cream).At(0, 0.07f, -0.07f)
+            + emblem.At(0, 0.39f, -0.09f);
 
     private static Shape Porch(float width, uint roof) => Shape.Join(
         Block(width + 0.2f, 0.15f, 1.3f, Wood).At(0, 0, -0.65f),

@@ -8,11 +8,12 @@ internal static class Cove
     private static readonly Lighting noon = new()
     {
         SunDirection = Sky.Sunlight(elevation: 48),
-        SunColor = new(0.46f, 0.41f, 0.29f),
-        AmbientSky = new(0.64f, 0.70f, 0.80f),
-        AmbientGround = new(0.68f, 0.66f, 0.62f),
+        SunColor = new(0.34f, 0.37f, 0.26f),
+        AmbientSky = new(0.78f, 0.75f, 0.84f),
+        AmbientGround = new(0.76f, 0.70f, 0.66f),
         SkyTop = Color.Hex(0x1C9FF2),
         SkyHorizon = Color.Hex(0xC8F8FA),
+        ShadowStrength = 0.8f,
         FogStart = 8,
         FogEnd = 230,
     };
@@ -71,8 +72,8 @@ internal static class Cove
         Tropics.Palm(4, 1).Placed(26, 30, turn: 170, height: 0.2f),
         Tropics.Palm(3, 0.9f).Placed(28, 30.5f, height: 0.2f),
         Tropics.Palm(4.1f, 1.2f).Placed(92, 5.4f, turn: 190),
-        Tropics.Palm(4.4f, 1).Placed(-148, 9.3f),
-        Tropics.Palm(4.2f, 0.9f).Placed(-105, 4.6f, turn: 110),
+        Tropics.Palm(4.4f, 1).Placed(-150, 8.6f),
+        Tropics.Palm(4.2f, 0.9f).Placed(-100, 5.1f, turn: 90),
         Tropics.Palm(4, 1.2f).Placed(70, 30, turn: 180, height: 0.2f),
         Tropics.Palm(3, 0.9f).Placed(72.5f, 30.5f, height: 0.2f),
         Tropics.Fern().Placed(-37, 7.5f),

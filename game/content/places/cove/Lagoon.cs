@@ -14,7 +14,8 @@ internal static class Lagoon
         (-155, 14), (-60, 34), (-20, 33), (-8, 29), (-1, 15), (7, 8.8f), (20, 7.8f), (33, 7.9f), (46, 6.4f), (60, 5.9f),
         (80, 6.2f), (110, 7), (207, 14));
 
-    public static bool IsDry(Vector3 point) => Compass.DistanceOf(point) < shore.Evaluate(Compass.BearingOf(point)) - 0.2f;
+    public static bool IsDry(Vector3 point) =>
+        Compass.DistanceOf(point) < shore.Evaluate(Compass.BearingOf(point)) - 0.2f;
 
     public static Shape Sand()
     {
@@ -23,9 +24,15 @@ internal static class Lagoon
             for (var spoke = 0; spoke < Spokes; spoke++)
                 builder.AddFace(Vector3.UnitY, Compass.Hub, Offshore(spoke, 0, 0), Offshore(spoke + 1, 0, 0));
         });
-        var ripples = new Scatter(seed: 9) { Allows = point => IsDry(point + Compass.Heading(40) * 0.6f), Turns = (5, 45) }
+        var ripples = new Scatter(seed: 9)
+        {
+            Allows = point =>
+            IsDry(point + Compass.Heading(40) * 0.6f),
+            Turns = (5, 45)
+        }
             .OverGreen(120, Ripple());
-        return ripples + dry.Painted(DrySand) + Band(0, Level - 0.01f, (0, DrySand), (0.15f, 0xE6C283), (0.9f, 0xD9B67C));
+        return ripples + dry.Painted(DrySand)
+            + Band(0, Level - 0.01f, (0, DrySand), (0.15f, 0xE6C283), (0.9f, 0xD9B67C));
     }
 
     public static Shape Water() => Band(
@@ -51,7 +58,8 @@ internal static class Lagoon
     /// <summary>A wavy line that the wind has drawn in the sand.</summary>
     private static Shape Ripple()
     {
-        var crest = Enumerable.Range(-4, 9).Select(i => new Vector2(i * 0.075f, 0.025f * MathF.Sin(i * 1.1f))).ToArray();
+        var crest = Enumerable.Range(-4, 9).Select(i =>
+            new Vector2(i * 0.075f, 0.025f * MathF.Sin(i * 1.1f))).ToArray();
         var trough = crest[1..^1].Select(point => point with { Y = point.Y - 0.035f + 0.1f * Math.Abs(point.X) });
         return Ground.Lying([.. crest, .. trough.Reverse()]).Painted(0xEAC581);
     }
@@ -69,7 +77,8 @@ internal static class Lagoon
         for (var stop = 1; stop < stops.Length; stop++)
         {
             for (var spoke = 0; spoke < Spokes; spoke++)
-                builder.AddFan(Corner(spoke, stop - 1), Corner(spoke + 1, stop - 1), Corner(spoke + 1, stop), Corner(spoke, stop));
+                builder.AddFan(
+                    Corner(spoke, stop - 1), Corner(spoke + 1, stop - 1), Corner(spoke + 1, stop), Corner(spoke, stop));
         }
 
         Vertex Corner(int spoke, int stop) => new(

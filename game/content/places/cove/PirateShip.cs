@@ -23,7 +23,8 @@ internal static class PirateShip
     private static Shape Hull()
     {
         var side = Outlines.Of(
-            (-3, -0.4f), (3.4f, -0.4f), (4, 1.2f), (4.2f, 2.6f), (2, 2.4f), (1.9f, 1.45f), (-2.4f, 1.45f), (-2.6f, 1.9f), (-4.5f, 2));
+            (-3, -0.4f), (3.4f, -0.4f), (4, 1.2f), (4.2f, 2.6f), (2, 2.4f), (1.9f, 1.45f),
+            (-2.4f, 1.45f), (-2.6f, 1.9f), (-4.5f, 2));
         var trim = Shape.Join(
             Block(7.9f, 0.14f, 2.5f, Gold).At(-0.05f, 1.2f, 0),
             Block(7.2f, 0.5f, 2.46f, Red).At(0, 0.62f, 0),
@@ -46,10 +47,12 @@ internal static class PirateShip
     {
         const int strips = 5;
         var belly = Outlines.Of(
-            (0.12f, 0), (0.5f, -0.3f), (0.58f, -0.65f), (0.3f, -1), (0.27f, -1), (0.55f, -0.65f), (0.47f, -0.3f), (0.09f, 0));
+            (0.12f, 0), (0.5f, -0.3f), (0.58f, -0.65f), (0.3f, -1), (0.27f, -1), (0.55f, -0.65f),
+            (0.47f, -0.3f), (0.09f, 0));
         var strip = Solids.Extrude(belly, width / strips).Turned(0, 90, 0).Scaled(1, drop, 1);
         return Beam(new(-width * 0.56f, 0, -0.1f), new(width * 0.56f, 0, -0.1f), 0.06f, DarkWood)
-            + Shape.Repeat(strips, i => strip.At((i - 2) * width / strips, 0, 0).Painted(i % 2 == 0 ? Canvas : 0xF2E2C8));
+            + Shape.Repeat(strips, i =>
+                strip.At((i - 2) * width / strips, 0, 0).Painted(i % 2 == 0 ? Canvas : 0xF2E2C8));
     }
 
     private static Shape Flag()

@@ -63,7 +63,8 @@ internal static class Frost
     {
         var verge = new Scatter(seed: 6) { Allows = point => Trail.DistanceTo(point) > 0.5f };
         return Shape.Join(
-            verge.OverGreen(70, Winter.Drift().Scaled(0.2f), Winter.Drift().Scaled(0.1f), Nature.Pebble(0.05f, 0xA9A9D6)),
+            verge.OverGreen(
+                70, Winter.Drift().Scaled(0.2f), Winter.Drift().Scaled(0.1f), Nature.Pebble(0.05f, 0xA9A9D6)),
             verge.OverGreen(70, Nature.Tuft(0.09f, 0x3F9A94, 0xC4F0EA)),
             verge.OverGreen(10, Winter.PawPrints()),
             verge.Over((-45, -8), (11, 14), 6, Winter.Drift()),

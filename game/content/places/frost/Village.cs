@@ -3,7 +3,9 @@ using static Tarnwick.Content.Scenery.Joinery;
 
 namespace Tarnwick.Content.Scenery;
 
-/// <summary>The houses and lamps of the village. What shines is a shape apart, to be drawn without the dusk on it.</summary>
+/// <summary>
+/// The houses and lamps of the village. What shines is a shape apart, to be drawn without the dusk on it.
+/// </summary>
 internal static class Village
 {
     public const uint Lamplight = 0xFFDD7A;
@@ -53,14 +55,17 @@ internal static class Village
 
     public static Shape ChapelLights() => Shape.Join(
         Solids.Flat(Outlines.Circle(0.52f, 12)).At(0, 4.8f, -1.63f).Painted(Lamplight),
-        Shape.Repeat(2, hand => Panel(0.07f, 0.42f - hand * 0.12f, LampIron).Turned(0, 0, hand * -130).At(0, 4.8f, -1.66f)),
+        Shape.Repeat(2, hand =>
+            Panel(0.07f, 0.42f - hand * 0.12f, LampIron).Turned(0, 0, hand * -130).At(0, 4.8f, -1.66f)),
         Panes(0.55f, 1, Lamplight).At(0, 2.2f, -1.58f),
         Panes(0.5f, 1, Lamplight).At(1.4f, 1, -0.48f).Mirrored(),
         Solids.Ball(0.16f, 6).At(0, 9.2f, -0.8f).Painted(Lamplight));
 
     public static Shape LampPost() =>
-        Turning(6, (0.1f, 0, 0), (0.08f, 0.35f, LampIron), (0.035f, 0.45f, LampIron), (0.03f, 1.8f, LampIron), (0.11f, 1.86f, LampIron))
-        + Turning(6, (0, 2.14f, 0), (0.21f, 2.14f, LampIron), (0.17f, 2.19f, LampIron), (0.1f, 2.29f, Snow), (0, 2.32f, Snow));
+        Turning(
+            6, (0.1f, 0, 0), (0.08f, 0.35f, LampIron), (0.035f, 0.45f, LampIron), (0.03f, 1.8f, LampIron), (0.11f, 1.86f, LampIron))
+        + Turning(
+            6, (0, 2.14f, 0), (0.21f, 2.14f, LampIron), (0.17f, 2.19f, LampIron), (0.1f, 2.29f, Snow), (0, 2.32f, Snow));
 
     public static Shape LampLight() => Turning(6, (0.095f, 1.86f, 0), (0.15f, 2.14f, 0xFFFFFF)).Painted(point =>
         Paintwork.Mix(0xFFF6C4, 0xFFC457, (point.Y - 1.86f) / 0.28f));
@@ -68,24 +73,31 @@ internal static class Village
     public static Shape LampGlow() =>
         Halo(0.65f, 0.5f).At(0, 2, -0.22f) + Halo(1.5f, 0.3f).Turned(90, 0, 0).At(0, 6 * Ground.Layer, 0);
 
-    public static Shape FairyCord(Vector3 from, Vector3 to) => Cord(from, to, CordSag, 0.006f, LampIron).At(0, LampHeight, 0);
+    public static Shape FairyCord(Vector3 from, Vector3 to) =>
+        Cord(from, to, CordSag, 0.006f, LampIron).At(0, LampHeight, 0);
 
-    public static Shape FairyLights(Vector3 from, Vector3 to) => Hung(from, to, CordSag, 9, Bulb).At(0, LampHeight - 0.04f, 0);
+    public static Shape FairyLights(Vector3 from, Vector3 to) =>
+        Hung(from, to, CordSag, 9, Bulb).At(0, LampHeight - 0.04f, 0);
 
     public static Shape Bulb(int number) => Solids.Ball(0.06f, 4).Painted(bulbColors[number % bulbColors.Length]);
 
     public static Shape Sledge()
     {
-        var runner = Outlines.Of((0.45f, 0), (-0.4f, 0), (-0.58f, 0.14f), (-0.55f, 0.32f), (-0.51f, 0.15f), (-0.38f, 0.05f), (0.45f, 0.05f));
-        var side = Solids.Extrude(runner, 0.04f).Painted(0xF0505C) + Block(0.05f, 0.2f, 0.03f, 0xF0505C).At(0.25f, 0, 0).Mirrored();
+        var runner = Outlines.Of(
+            (0.45f, 0), (-0.4f, 0), (-0.58f, 0.14f), (-0.55f, 0.32f), (-0.51f, 0.15f), (-0.38f, 0.05f), (0.45f, 0.05f));
+        var side = Solids.Extrude(runner, 0.04f).Painted(0xF0505C)
+            + Block(0.05f, 0.2f, 0.03f, 0xF0505C).At(0.25f, 0, 0).Mirrored();
         return side.At(0, 0, -0.18f) + side.At(0, 0, 0.18f) + Block(0.8f, 0.05f, 0.44f, Wood).At(0, 0.2f, 0)
-            + Block(0.3f, 0.26f, 0.3f, 0x58C9A0).At(0.1f, 0.25f, 0) + Block(0.06f, 0.27f, 0.32f, Lamplight).At(0.1f, 0.25f, 0);
+            + Block(0.3f, 0.26f, 0.3f, 0x58C9A0).At(0.1f, 0.25f, 0)
+            + Block(0.06f, 0.27f, 0.32f, Lamplight).At(0.1f, 0.25f, 0);
     }
 
     public static Shape Woodpile()
     {
-        var log = Turning(7, (0, -0.3f, 0), (0.09f, -0.3f, 0xF2CE96), (0.115f, -0.3f, DarkWood), (0.115f, 0.3f, DarkWood)).Turned(90, 0, 0);
-        return Shape.Repeat(3, row => Shape.Repeat(4 - row, i => log.At((i + row / 2f - 1.5f) * 0.22f, 0.1f + row * 0.19f, 0)))
+        var log = Turning(7, (0, -0.3f, 0), (0.09f, -0.3f, 0xF2CE96), (0.115f, -0.3f, DarkWood), (0.115f, 0.3f, DarkWood)).Turned(
+            90, 0, 0);
+        return Shape.Repeat(
+            3, row => Shape.Repeat(4 - row, i => log.At((i + row / 2f - 1.5f) * 0.22f, 0.1f + row * 0.19f, 0)))
             + Nature.Pebble(0.28f, Snow).Scaled(1, 0.8f, 1.4f).At(0, 0.56f, 0);
     }
 

@@ -11,7 +11,9 @@ internal static class Winter
     private const uint Coal = 0x343552;
     private const uint Scarf = 0xF0505C;
 
-    private static readonly Texture dot = new(16, 16, [.. Enumerable.Range(0, 16 * 16).SelectMany(DotPixel)]) { Mipmapped = true };
+    private static readonly Texture dot = new(
+        16, 16, [.. Enumerable.Range(0, 16 * 16).SelectMany(DotPixel)])
+    { Mipmapped = true };
 
     public static ParticleStyle Snowfall { get; } = new()
     {
@@ -55,7 +57,8 @@ internal static class Winter
         5, (1.5f, -0.6f, 0), (0.7f, 1.9f, Needles), (1.1f, 1.8f, Needles), (0.55f, 3.2f, 0x4FA6A0), (0, 4.7f, Snow));
 
     /// <summary>Baubles and a star for a <see cref="Pine"/>.</summary>
-    public static Shape TreeLights() => Solids.Flat(Outlines.Star(0.3f, 0.14f)).At(0, 3.6f, -0.05f).Painted(Village.Lamplight)
+    public static Shape TreeLights() =>
+        Solids.Flat(Outlines.Star(0.3f, 0.14f)).At(0, 3.6f, -0.05f).Painted(Village.Lamplight)
         + Shape.Repeat(28, i => Village.Bulb(i).Scaled(1.3f)
             .At(0, 0.68f + i % 4 * (0.85f - i % 4 * 0.035f), -1.2f + i % 4 * 0.23f)
             .Turned(0, i * 7.5f - 100, 0));
@@ -63,7 +66,8 @@ internal static class Winter
     public static Shape Mountain(float radius, float height, int seed)
     {
         const uint rock = 0x8580CC;
-        var peak = Turning(10, (1, -0.1f, 0), (0.68f, 0.3f, rock), (0.45f, 0.56f, rock), (0.2f, 0.8f, Snow), (0, 1, Snow));
+        var peak = Turning(
+            10, (1, -0.1f, 0), (0.68f, 0.3f, rock), (0.45f, 0.56f, rock), (0.2f, 0.8f, Snow), (0, 1, Snow));
         return peak
             .Mapped(vertex => vertex with { Position = Ridged(vertex.Position) * new Vector3(radius, height, radius) })
             .Roughened(radius * 0.05f, seed)
@@ -81,7 +85,8 @@ internal static class Winter
         .Mapped(vertex => vertex with { Normal = (vertex.Position * 0.7f + Vector3.UnitY).Normalized })
         .Scaled(1.2f, 1, 0.8f);
 
-    public static Shape Pond() => (Ground.Patch(1.7f, 0x9ADCF7, 4) + Ground.Patch(1.95f, 0xC8E6FB, 3)).Scaled(1, 1, 1.3f);
+    public static Shape Pond() =>
+        (Ground.Patch(1.7f, 0x9ADCF7, 4) + Ground.Patch(1.95f, 0xC8E6FB, 3)).Scaled(1, 1, 1.3f);
 
     public static Shape PawPrints() => Shape.Repeat(8, i =>
         Ground.Lying(Outlines.Circle(0.028f, 6), 3).At(i % 2 * 0.09f + i * i * 0.006f, 0, i * 0.15f).Painted(0xBFC0EC));
@@ -92,7 +97,8 @@ internal static class Winter
         Solids.Ball(0.19f, 10).At(0, 1.09f, 0),
         Solids.Ring(0.16f, 0.05f, 8, 4).At(0, 0.95f, 0).Painted(Scarf),
         Block(0.09f, 0.28f, 0.03f, Scarf).Turned(12, 0, 8).At(0.12f, 0.68f, -0.26f),
-        Turning(8, (0, 1.22f, 0), (0.22f, 1.22f, Coal), (0.13f, 1.25f, Coal), (0.13f, 1.3f, Scarf), (0.14f, 1.46f, Coal), (0, 1.46f, Coal)),
+        Turning(
+            8, (0, 1.22f, 0), (0.22f, 1.22f, Coal), (0.13f, 1.25f, Coal), (0.13f, 1.3f, Scarf), (0.14f, 1.46f, Coal), (0, 1.46f, Coal)),
         Solids.Cone(0.035f, 0.2f, 5).Turned(-90, 0, 0).At(0, 1.08f, -0.26f).Painted(0xFF8A2E),
         Solids.Ball(0.025f, 4).At(0.07f, 1.14f, -0.16f).Mirrored().Painted(Coal),
         Shape.Repeat(2, i => Solids.Ball(0.028f, 4).At(0, 0.68f + i * 0.12f, -0.245f).Painted(Coal)),
@@ -101,7 +107,8 @@ internal static class Winter
     public static Shape MoonAndStars()
     {
         const float distance = 270;
-        var crescent = Solids.Flat([.. Outlines.Arc(10, 90, 270, 12), .. Outlines.Arc(10, 255, 105, 10).Select(point => point with { X = point.X * 0.3f })]);
+        var crescent = Solids.Flat(
+            [.. Outlines.Arc(10, 90, 270, 12), .. Outlines.Arc(10, 255, 105, 10).Select(point => point with { X = point.X * 0.3f })]);
         var star = Solids.Flat(Outlines.Star(1.2f, 0.4f, 4));
         return crescent.Turned(0, 0, 25).Placed(9, distance, height: 100).Painted(0xFFF3CF) + Shape.Repeat(90, i => star
             .Scaled(0.5f + 0.8f * Noise.Grain(i))

@@ -20,7 +20,8 @@ internal static class Compass
     public static Vector3 Spot(float bearing, float distance, float height = 0) =>
         (Hub + Heading(bearing) * distance) with { Y = height };
 
-    public static float BearingOf(Vector3 point) => float.RadiansToDegrees(MathF.Atan2(point.X - Hub.X, point.Z - Hub.Z));
+    public static float BearingOf(Vector3 point) =>
+        float.RadiansToDegrees(MathF.Atan2(point.X - Hub.X, point.Z - Hub.Z));
 
     public static float DistanceOf(Vector3 point) => ((point - Hub) with { Y = 0 }).Length();
 

@@ -60,5 +60,6 @@ internal static class Ground
     }
 
     /// <summary>An outline laid on the ground, its y along z.</summary>
-    public static Shape Lying(Vector2[] outline, int layer = 1) => Solids.Flat(outline).Turned(90, 0, 0).At(0, layer * Layer, 0);
+    public static Shape Lying(Vector2[] outline, int layer = 1) =>
+        Solids.Flat(outline).Turned(90, 0, 0).At(0, layer * Layer, 0);
 }

@@ -32,9 +32,11 @@ internal static class Sky
     /// <summary>A few birds that wheel about a point.</summary>
     public static Piece Birds(Vector3 centre, uint color)
     {
-        var wing = Solids.Extrude(Outlines.Of((0, -0.06f), (0.3f, 0.12f), (0.7f, 0.08f), (0.28f, 0.24f), (0, 0.06f)), 0.25f);
+        var wing = Solids.Extrude(
+            Outlines.Of((0, -0.06f), (0.3f, 0.12f), (0.7f, 0.08f), (0.28f, 0.24f), (0, 0.06f)), 0.25f);
         var bird = (wing.Mirrored() + Solids.Ball(0.1f, 4).Scaled(1, 1, 3.5f)).Painted(color);
-        var flock = Shape.Repeat(4, i => bird.Turned(0, 0, 14).At(3.5f + i * 0.7f, i % 3 * 0.9f, 0).Turned(0, i * 77, 0));
+        var flock = Shape.Repeat(4, i =>
+            bird.Turned(0, 0, 14).At(3.5f + i * 0.7f, i % 3 * 0.9f, 0).Turned(0, i * 77, 0));
         return new Piece("Birds", flock)
         {
             Material = new() { Unlit = true },

@@ -8,11 +8,14 @@ internal sealed class Trail(params (float X, float Z)[] points)
 
     /// <summary>Runs under the stands of the rounds that look along z, and on into the distance.</summary>
     public static Trail North { get; } = new(
-        (0.9f, -1), (-0.5f, 2.3f), (1, 4.4f), (3.1f, 5.6f), (4.4f, 8.4f), (3.4f, 11), (2.2f, 14.5f), (3.2f, 22), (-1, 38));
+        (0.9f, -1), (-0.5f, 2.3f), (1, 4.4f), (3.1f, 5.6f), (4.4f, 8.4f), (3.4f, 11), (2.2f, 14.5f),
+        (3.2f, 22), (-1, 38));
 
-    public static Trail East { get; } = new((2.2f, 5.1f), (4, 6), (6, 8.4f), (9, 10.4f), (13, 15.5f), (24, 22), (38, 34));
+    public static Trail East { get; } = new(
+        (2.2f, 5.1f), (4, 6), (6, 8.4f), (9, 10.4f), (13, 15.5f), (24, 22), (38, 34));
 
-    public static Trail West { get; } = new((-5, 7.4f), (-1.4f, 7.2f), (0.4f, 8.4f), (1, 10.2f), (2.4f, 11), (3, 12.2f));
+    public static Trail West { get; } = new(
+        (-5, 7.4f), (-1.4f, 7.2f), (0.4f, 8.4f), (1, 10.2f), (2.4f, 11), (3, 12.2f));
 
     private static Trail[] All { get; } = [North, East, West];
 

@@ -20,27 +20,33 @@ internal static class Farm
     {
         var gable = Outlines.Of((2.6f, 2.6f), (1.75f, 4.3f), (0, 5.2f));
         var brace = Beam(new(0.1f, 0.1f, 0), new(1.1f, 2, 0), 0.07f, White);
-        var door = Block(1.2f, 2.15f, 0.12f, White).At(0.6f, 0, 0) + Panel(0.96f, 1.9f, 0xB93A32).At(0.6f, 0.12f, -0.08f)
+        var door = Block(1.2f, 2.15f, 0.12f, White).At(0.6f, 0, 0)
+            + Panel(0.96f, 1.9f, 0xB93A32).At(0.6f, 0.12f, -0.08f)
             + brace.At(0, 0, -0.08f);
         var front = Shape.Join(
             door.Mirrored(),
             Block(0.2f, 2.6f, 0.2f, White).At(2.55f, 0, 0).Mirrored(),
             Block(5.2f, 0.14f, 0.1f, White).At(0, 2.45f, 0),
             Window(0.9f, 0.95f, White, 0x7A3B34).At(0, 3.1f, 0));
-        var cupola = Block(0.7f, 0.8f, 0.7f, White) + Turning(4, (0.7f, 0.8f, Slate), (0, 1.4f, Slate)).Turned(0, 45, 0);
+        var cupola = Block(0.7f, 0.8f, 0.7f, White)
+            + Turning(4, (0.7f, 0.8f, Slate), (0, 1.4f, Slate)).Turned(0, 45, 0);
         return Shape.Join(
             Walls(gable, 6, Red),
             Roof(gable, 6.5f, 0.24f, Slate),
             Roof(gable, 0.12f, 0.26f, White).At(0, -0.01f, -3.31f),
             front.At(0, 0, -3),
             cupola.At(0, 5.2f, -1.6f),
-            Shape.Repeat(3, i => Window(0.7f, 0.7f, White, Glass).At(i * 1.8f - 1.8f, 1.1f, -2.6f)).Turned(0, 90, 0).Mirrored());
+            Shape.Repeat(3, i => Window(0.7f, 0.7f, White, Glass).At(i * 1.8f - 1.8f, 1.1f, -2.6f))
+                .Turned(0, 90, 0)
+                .Mirrored());
     }
 
     public static Shape Silo() => Turning(
         12,
-        (1.15f, 0, 0), (1.15f, 1.7f, 0xDCE3EA), (1.15f, 1.9f, 0xA9B7CC), (1.15f, 3.6f, 0xE8EDF2), (1.15f, 3.8f, 0xA9B7CC),
-        (1.15f, 5.4f, 0xF2F5F8), (1.3f, 5.4f, Red), (1.1f, 6.05f, Red), (0.6f, 6.5f, Red), (0, 6.65f, Red)).Dappled(0.06f);
+        (1.15f, 0, 0), (1.15f, 1.7f, 0xDCE3EA), (1.15f, 1.9f, 0xA9B7CC), (1.15f, 3.6f, 0xE8EDF2),
+        (1.15f, 3.8f, 0xA9B7CC),
+        (1.15f, 5.4f, 0xF2F5F8), (1.3f, 5.4f, Red), (1.1f, 6.05f, Red), (0.6f, 6.5f, Red),
+        (0, 6.65f, Red)).Dappled(0.06f);
 
     public static Shape Windmill() => Shape.Join(
         Turning(
@@ -62,14 +68,16 @@ internal static class Farm
     public static Shape HayBale() => Solids.Box(0.9f, 0.44f, 0.5f, 0.06f).At(0, 0.22f, 0).Graded(0xE2AC3C, Hay, 0.4f)
         + Block(0.035f, 0.45f, 0.52f, 0xC27C35).At(0.22f, 0, 0).Mirrored();
 
-    public static Shape HayStack() => HayBale().At(0.47f, 0, 0).Mirrored() + HayBale().Turned(0, 12, 0).At(0.05f, 0.44f, 0);
+    public static Shape HayStack() =>
+        HayBale().At(0.47f, 0, 0).Mirrored() + HayBale().Turned(0, 12, 0).At(0.05f, 0.44f, 0);
 
     public static Shape HayRoll() => Turning(
         10,
         (0, -0.5f, 0), (0.25f, -0.5f, 0xFFE184), (0.35f, -0.5f, 0xE2AC3C), (0.6f, -0.5f, 0xFFE184), (0.66f, -0.4f, Hay),
         (0.66f, 0.5f, Hay), (0, 0.5f, Hay)).Dappled().Turned(90, 0, 0).At(0, 0.6f, 0);
 
-    public static Shape Pumpkin() => Solids.Ball(0.22f, 10).Striped(10, 0xFF9A2E, 0xF2801F).Scaled(1, 0.78f, 1).At(0, 0.15f, 0)
+    public static Shape Pumpkin() =>
+        Solids.Ball(0.22f, 10).Striped(10, 0xFF9A2E, 0xF2801F).Scaled(1, 0.78f, 1).At(0, 0.15f, 0)
         + Beam(new(0, 0.3f, 0), new(0.03f, 0.4f, 0), 0.028f, Stem);
 
     public static Shape Sheep() => Shape.Join(

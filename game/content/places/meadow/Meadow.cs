@@ -11,11 +11,12 @@ internal static class Meadow
     private static readonly Lighting morning = new()
     {
         SunDirection = Sky.Sunlight(elevation: 44),
-        SunColor = new(0.52f, 0.46f, 0.32f),
-        AmbientSky = new(0.62f, 0.69f, 0.80f),
+        SunColor = new(0.50f, 0.44f, 0.30f),
+        AmbientSky = new(0.66f, 0.71f, 0.82f),
         AmbientGround = new(0.62f, 0.62f, 0.56f),
         SkyTop = Color.Hex(0x2F96F3),
         SkyHorizon = Color.Hex(0xCDF0FF),
+        ShadowStrength = 0.75f,
         FogStart = 6,
         FogEnd = 190,
     };
@@ -42,7 +43,7 @@ internal static class Meadow
         new("Balloon", Fair.Balloon())
         {
             Material = new() { IgnoresFog = true, Emission = new(0.12f, 0.12f, 0.14f) },
-            Position = Spot(22, 75, 25),
+            Position = Spot(17, 75, 27),
             Motion = new() { Bob = new(0.6f, 0.9f, 0), Period = 14 },
         },
         Sky.Clouds(top: 0xFFFFFF, underside: 0xCFE8FF));
@@ -100,12 +101,14 @@ internal static class Meadow
         Sunflowers(bearing: -33));
 
     private static Shape Sunflowers(float bearing) =>
-        Shape.Repeat(5, i => Farm.Sunflower().Scaled(0.9f - i % 2 * 0.16f).Placed(bearing + i * 1.7f, 10.8f - i % 2 * 0.25f));
+        Shape.Repeat(5, i =>
+            Farm.Sunflower().Scaled(0.9f - i % 2 * 0.16f).Placed(bearing + i * 1.7f, 10.8f - i % 2 * 0.25f));
 
     private static Shape Trees()
     {
         var scatter = new Scatter(seed: 5, HeightAt);
-        var (green, lime, blossom) = (Farm.Tree(0x2F9A4C, 0x7BD14F), Farm.Tree(0x55AE3F, 0xB6E054), Farm.Tree(0xEE86B4, 0xFFD3E4));
+        var (green, lime, blossom) = (
+            Farm.Tree(0x2F9A4C, 0x7BD14F), Farm.Tree(0x55AE3F, 0xB6E054), Farm.Tree(0xEE86B4, 0xFFD3E4));
         var bush = Nature.Bush(0x3A9F48, 0x83D352);
         return Shape.Join(
             green.Placed(-27, 19),

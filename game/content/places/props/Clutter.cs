@@ -37,7 +37,9 @@ internal static class Clutter
     public static Shape Hung(Vector3 from, Vector3 to, float sag, int count, Func<int, Shape> make) => Shape.Repeat(count, i =>
     {
         var (before, after) = (OnCord(from, to, sag, (float)i / count), OnCord(from, to, sag, (i + 1f) / count));
-        return make(i).Turned(Quaternion.LookRotation(after - before) * Quaternion.Euler(0, -90, 0)).At((before + after) / 2);
+        return make(i)
+            .Turned(Quaternion.LookRotation(after - before) * Quaternion.Euler(0, -90, 0))
+            .At((before + after) / 2);
     });
 
     private static Vector3 OnCord(Vector3 from, Vector3 to, float sag, float t) =>

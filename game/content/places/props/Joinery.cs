@@ -15,7 +15,9 @@ internal static class Joinery
             .Turned(Quaternion.LookRotation(to - from) * Quaternion.Euler(90, 0, 0))
             .At(from);
 
-    /// <summary>Something turned on a lathe, from the bottom up; each ring gives the colour of the band below it.</summary>
+    /// <summary>
+    /// Something turned on a lathe, from the bottom up; each ring gives the colour of the band below it.
+    /// </summary>
     public static Shape Turning(int sides, params (float Radius, float Y, uint Color)[] rings) =>
         Shape.Repeat(rings.Length - 1, i => Solids
             .Lathe([new(rings[i].Radius, rings[i].Y), new(rings[i + 1].Radius, rings[i + 1].Y)], sides)
@@ -41,12 +43,15 @@ internal static class Joinery
 
     /// <summary>The four lights of a <see cref="Window"/>.</summary>
     public static Shape Panes(float width, float height, uint glass) => Shape.Repeat(2, row =>
-        Panel(width / 2 - 0.03f, height / 2 - 0.03f, glass).At(width / 4 + 0.015f, row * (height / 2 + 0.03f), -0.07f).Mirrored());
+        Panel(width / 2 - 0.03f, height / 2 - 0.03f, glass)
+            .At(width / 4 + 0.015f, row * (height / 2 + 0.03f), -0.07f)
+            .Mirrored());
 
     /// <summary>A spoked wheel about the z axis.</summary>
     public static Shape Wheel(float radius, float thickness, int spokes, uint rim, uint spoke) =>
         Solids.Ring(radius, thickness, spokes * 2, 3).Turned(90, 0, 0).Painted(rim)
-        + Shape.Repeat(spokes, i => Beam(default, new(radius, 0, 0), thickness * 0.6f, spoke, 3).Turned(0, 0, 360f * i / spokes));
+        + Shape.Repeat(spokes, i =>
+            Beam(default, new(radius, 0, 0), thickness * 0.6f, spoke, 3).Turned(0, 0, 360f * i / spokes));
 
     /// <summary>A thin outline that is seen from both sides.</summary>
     public static Shape Cloth(Vector2[] outline, uint color) =>

@@ -5,12 +5,14 @@ internal static class Paintwork
 {
     public static Color Grey(float level) => new(level, level, level);
 
-    public static Color Mix(uint from, uint to, float t) => Color.Lerp(Color.Hex(from), Color.Hex(to), Maths.Clamp01(t));
+    public static Color Mix(uint from, uint to, float t) =>
+        Color.Lerp(Color.Hex(from), Color.Hex(to), Maths.Clamp01(t));
 
     extension(Shape shape)
     {
         /// <summary>From one colour at the ground to another at a height.</summary>
-        public Shape Graded(uint low, uint high, float height) => shape.Painted(point => Mix(low, high, point.Y / height));
+        public Shape Graded(uint low, uint high, float height) =>
+            shape.Painted(point => Mix(low, high, point.Y / height));
 
         /// <summary>Each face coloured by the way it looks.</summary>
         public Shape ByFacing(Func<Vector3, Color> colorOf) => shape.Mapped(vertex =>
