@@ -46,7 +46,8 @@ internal static class SoundBank
         + (Blast(0.55f, 2600, 900) * 0.55f).After(0.03f);
 
     private static Wave SmgShot() =>
-        (Snap(4200, 0.03f) * 1.5f + Blast(0.15f, 10000, 2400) + Sweep(0.13f, 1500, 190).Struck() * 0.8f).Overdriven(1.8f)
+        (Snap(4200, 0.03f) * 1.5f + Blast(0.15f, 10000, 2400) + Sweep(0.13f, 1500, 190).Struck() * 0.8f)
+            .Overdriven(1.8f)
         + (Blast(0.28f, 3000, 1100) * 0.16f).After(0.02f);
 
     private static Wave CannonShot() =>

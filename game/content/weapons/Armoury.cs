@@ -20,7 +20,8 @@ internal static class Armoury
         }
     }
 
-    private static ResourceCatalog AddWeapon(this ResourceCatalog catalog, string name, Func<WeaponDesign> design) => catalog
-        .AddTemplate("Weapons/" + name, root => design().Build(root))
-        .AddTemplate("Cartridges/" + name, root => Cartridges.Build(root, design().Cartridge.Value));
+    private static ResourceCatalog AddWeapon(this ResourceCatalog catalog, string name, Func<WeaponDesign> design) =>
+        catalog
+            .AddTemplate("Weapons/" + name, root => design().Build(root))
+            .AddTemplate("Cartridges/" + name, root => Cartridges.Build(root, design().Cartridge.Value));
 }

@@ -29,7 +29,8 @@ internal static class Cartridges
         var model = body.AddChild("Model");
         model.Layer = GameContent.AmmoLayer;
         model.Add(Plastic.Renderer(mesh));
-        body.Add(new SpentCartridge(body.Add(new RigidBody { IsKinematic = true, UsesGravity = false }), model.Transform));
+        var rigidBody = body.Add(new RigidBody { IsKinematic = true, UsesGravity = false });
+        body.Add(new SpentCartridge(rigidBody, model.Transform));
     }
 
     /// <summary>Stands a drawing up in the bar, whose rows run along z.</summary>

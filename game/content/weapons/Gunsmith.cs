@@ -14,7 +14,8 @@ internal static class Gunsmith
     public const uint Orange = 0xFF7A1F;
 
     /// <summary>From a drawing to the weapon's own space: metres, with z towards the muzzle.</summary>
-    public static Matrix4x4 ToWeaponSpace { get; } = Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateScale(0.01f);
+    public static Matrix4x4 ToWeaponSpace { get; } =
+        Matrix4x4.CreateRotationY(-MathF.PI / 2) * Matrix4x4.CreateScale(0.01f);
 
     /// <summary>A slab with rounded corners and bevelled edges.</summary>
     public static Shape Plate(float thickness, float rounding, params (float X, float Y)[] corners) =>
@@ -24,12 +25,17 @@ internal static class Gunsmith
     public static Shape Inlay(float thickness, params (float X, float Y)[] corners) =>
         Solids.Extrude(Outlines.Of(corners), thickness);
 
-    public static Shape Block((float From, float To) x, (float From, float To) y, float thickness, float bevel = 0.3f) =>
+    public static Shape Block(
+        (float From, float To) x, (float From, float To) y, float thickness, float bevel = 0.3f) =>
         Solids.Box(x.To - x.From, y.To - y.From, thickness, bevel).At((x.From + x.To) / 2, (y.From + y.To) / 2, 0);
 
     /// <summary>A profile turned about the bore, listed from the rear forwards on the outside.</summary>
-    public static Shape Barrel(params (float X, float Radius)[] profile) => Solids
-        .Lathe([.. profile.Select(point => new Vector2(point.Radius, point.X))], sides: 14, smooth: true)
+    public static Shape Barrel(params (float X, float Radius)[] profile) =>
+        Turning(profile.Max(point => point.Radius) switch { < 2 => 8, < 4 => 12, _ => 20 }, profile);
+
+    /// <summary>A piece of barrel with a given number of sides, for pieces that must meet edge to edge.</summary>
+    public static Shape Turning(int sides, params (float X, float Radius)[] profile) => Solids
+        .Lathe([.. profile.Select(point => new Vector2(point.Radius, point.X))], sides, smooth: true)
         .Turned(0, 0, -90);
 
     /// <summary>A closed piece of barrel with bevelled rims.</summary>
@@ -59,8 +65,8 @@ internal static class Gunsmith
         public Shape Paired(float offset) => shape.At(0, 0, offset) + shape.At(0, 0, -offset);
 
         /// <summary>Painted in a gradient between two heights.</summary>
-        public Shape Shaded((float Y, uint Rgb) low, (float Y, uint Rgb) high) => shape.Painted(point =>
-            Color.Lerp(Color.Hex(low.Rgb), Color.Hex(high.Rgb), Maths.Clamp01(Maths.InverseLerp(low.Y, high.Y, point.Y))));
+        public Shape Shaded((float Y, uint Rgb) low, (float Y, uint Rgb) high) => shape.Painted(point => Color.Lerp(
+            Color.Hex(low.Rgb), Color.Hex(high.Rgb), Maths.Clamp01(Maths.InverseLerp(low.Y, high.Y, point.Y))));
     }
 
     private static Vector2[] Rounded(Vector2[] outline, float radius) =>

@@ -20,7 +20,7 @@ internal static class Hornet
             new("Magazine", Magazine),
         ],
         Muzzle = 0.19f,
-        Flash = new MuzzleFlash(size: 0.17f, puffs: 1),
+        Flash = new MuzzleFlash(size: 0.22f, puffs: 1),
         Shot = new AnimationClip(0.11f)
             .Move("", (0.025f, 0.002f, 0, -0.022f, Ease.OutQuad))
             .Turn("", (0.03f, -2.5f, 0.6f, 2, Ease.OutQuad))
@@ -42,19 +42,20 @@ internal static class Hornet
     private static Shape Body() => Shape.Join(
         Plate(7.4f, 2, (-12, -4.8f), (5, -4.8f), (8, -2), (8, 3.6f), (-12, 3.6f)).Shaded((-5, Amber), (2, Yellow)),
         Block((-7, 3.5f), (-0.2f, 1.2f), 7.55f).Painted(Black),
-        Shape.Repeat(3, i => Inlay(7.55f, (0, -3.4f), (1.3f, -3.4f), (2.5f, -1.4f), (1.2f, -1.4f)).At(2.5f * i - 3.5f, 0, 0))
-            .Painted(Ink),
+        Shape.Repeat(3, i => Inlay(7.55f, (0, -3.4f), (1.3f, -3.4f), (2.5f, -1.4f), (1.2f, -1.4f))
+            .At(2.5f * i - 3.5f, 0, 0)).Painted(Ink),
         Pin(-8.5f, -2.4f, 0.8f, 8).Painted(Aqua),
         Shape.Repeat(6, i => Block((2 * i - 6, 2 * i - 4.8f), (3.3f, 4.4f), 2.6f)).Painted(Ink),
         Abdomen().At(0, -0.5f, 0));
 
-    private static Shape Abdomen() => Shape.Join(
-        Barrel((-12.6f, 4.6f), (-11, 4.4f), (-10.4f, 3.4f)).Painted(Ink),
-        Barrel((-14.8f, 4.5f), (-12.6f, 4.6f)).Painted(Yellow),
-        Barrel((-16.8f, 4), (-14.8f, 4.5f)).Painted(Ink),
-        Barrel((-18.6f, 3.1f), (-16.8f, 4)).Painted(Yellow),
-        Barrel((-19.8f, 2), (-18.6f, 3.1f)).Painted(Ink),
-        Barrel((-22.6f, 0), (-20.4f, 1.1f), (-19.8f, 2)).Painted(Yellow));
+    private static Shape Abdomen()
+    {
+        (float X, float Radius)[] rings =
+            [(-22.6f, 0), (-19.8f, 1.8f), (-18.6f, 3.1f), (-16.8f, 4), (-14.8f, 4.5f), (-12.6f, 4.6f), (-10.4f, 4.2f)];
+        return Shape.Repeat(rings.Length - 1, Stripe) + Turning(20, rings[^1], (-10, 3)).Painted(Ink);
+
+        Shape Stripe(int i) => Turning(20, rings[i], rings[i + 1]).Painted(i % 2 == 0 ? Yellow : Ink);
+    }
 
     private static Shape Nose() => Shape.Join(
         Collar(7, 15.5f, 2.7f, 0.5f).Painted(Slate),
@@ -78,7 +79,8 @@ internal static class Hornet
 
     private static Shape Grip() => Shape.Join(
         Plate(5.2f, 1.6f, (-12.6f, -4), (-5.4f, -4), (-7, -11), (-8.6f, -19), (-16.6f, -19), (-15, -11)).Painted(Slate),
-        Shape.Repeat(3, i => Block((-13.4f, -8.4f), (-0.6f, 0.6f), 5.8f).At(-0.55f * i, -10.4f - 2.6f * i, 0)).Painted(Yellow),
+        Shape.Repeat(3, i => Block((-13.4f, -8.4f), (-0.6f, 0.6f), 5.8f).At(-0.55f * i, -10.4f - 2.6f * i, 0))
+            .Painted(Yellow),
         Block((-17.2f, -8), (-20.2f, -18.2f), 5.8f, 0.6f).Painted(Amber),
         Trigger(Slate, Aqua).At(-3.4f, -4.4f, 0),
         Plate(5.6f, 0.8f, (0.6f, -4), (7, -2), (7.4f, -8.4f), (1, -9)).Painted(Slate));
@@ -87,7 +89,8 @@ internal static class Hornet
         + Solids.Ball(1.25f, smooth: true).At(2, 0.5f, 0).Paired(5.2f).Painted(Orange);
 
     private static Shape Magazine() => Shape.Join(
-        Plate(4, 0.8f, (1.4f, -5), (6.4f, -5), (7, -14), (9.4f, -21), (4.4f, -22.6f), (2, -15)).Shaded((-22, 0x14B4C8), (-8, Aqua)),
+        Plate(4, 0.8f, (1.4f, -5), (6.4f, -5), (7, -14), (9.4f, -21), (4.4f, -22.6f), (2, -15))
+            .Shaded((-22, 0x14B4C8), (-8, Aqua)),
         Shape.Repeat(4, i => Pin(4.3f + 0.2f * i * i, -11.4f - 2.5f * i, 0.7f, 4.3f)).Painted(Brass),
         Block((-3.2f, 3.2f), (-0.9f, 0.9f), 4.8f, 0.5f).Turned(0, 0, 18).At(7, -22, 0).Painted(Ink));
 }

@@ -8,12 +8,12 @@ namespace Tarnwick.Content;
 internal static class PlayerRig
 {
     /// <summary>The point that a weapon turns about to follow the sight, seen from the eye.</summary>
-    private static readonly Vector3 Hand = new(0.21f, -0.305f, 0.87f);
+    private static readonly Vector3 Hand = new(0.205f, -0.315f, 0.93f);
 
     /// <summary>Degrees that a weapon is turned inwards, to show its flank.</summary>
     private const float ToeIn = 10;
 
-    /// <summary>How far behind the hand a weapon swings when it is lowered: far enough to take it out of sight.</summary>
+    /// <summary>How far behind the hand the wrist is: enough to swing a lowered weapon out of sight.</summary>
     private const float Forearm = 0.38f;
 
     public static void Build(SceneObject player) =>
@@ -23,8 +23,8 @@ internal static class PlayerRig
     {
         var eye = player.AddChild("Camera");
         eye.Add<SoundListener>();
-        var camera = eye.Add(new Camera { IsMain = true, FieldOfView = 60, Near = 0.03f, LayerMask = GameContent.WorldMask });
-        return eye.Add(new GameplayCamera(camera));
+        var camera = new Camera { IsMain = true, FieldOfView = 60, Near = 0.03f, LayerMask = GameContent.WorldMask };
+        return eye.Add(new GameplayCamera(eye.Add(camera)));
     }
 
     private static WeaponSlot AddHand(SceneObject player)

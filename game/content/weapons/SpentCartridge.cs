@@ -1,6 +1,6 @@
 namespace Tarnwick.Content;
 
-/// <summary>Flicks a cartridge out of the ammo bar when the bar lets go of it, and rests it once out of sight.</summary>
+/// <summary>Flicks a cartridge away when the ammo bar lets go of it, and rests it once out of sight.</summary>
 internal sealed class SpentCartridge(RigidBody body, Transform model) : Component, IUpdatable
 {
     private const float DegreesPerSecond = 700;

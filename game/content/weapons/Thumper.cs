@@ -23,19 +23,21 @@ internal static class Thumper
             new("Hammer", Hammer, pivot: new(-15, -1)),
         ],
         Muzzle = 0.17f,
-        Flash = new MuzzleFlash(size: 0.27f, puffs: 8),
+        Flash = new MuzzleFlash(size: 0.3f, puffs: 8),
         Shot = new AnimationClip(0.46f)
-            .Move("", (0.05f, 0.005f, -0.035f, -0.075f, Ease.OutCubic), (0.34f, 0, -0.004f, 0.006f))
-            .Turn("", (0.07f, -17, 0, -6, Ease.OutCubic), (0.34f, 2, 0, 1))
+            .Move("", (0.05f, 0.005f, -0.03f, -0.05f, Ease.OutCubic), (0.34f, 0, -0.004f, 0.006f))
+            .Turn("", (0.07f, -13, 0, -6, Ease.OutCubic), (0.34f, 2, 0, 1))
             .Scale("", (0.03f, 1.1f, 1.1f, 0.9f), (0.14f, 1, 1, 1))
             .Turn("Hammer", (0.015f, 28, 0, 0), (0.2f, 28, 0, 0), (0.38f, 0, 0, 0))
             .Turn("Drum", (0.18f, 0, 0, 0), (0.4f, 0, 0, ChamberAngle, Ease.OutBack), (0.46f, 0, 0, ChamberAngle)),
         Reload = new AnimationClip(1.26f)
-            .Move("", (0.2f, 0, -0.02f, 0.05f), (0.72f, 0, -0.01f, 0.05f), (0.8f, 0.015f, 0, 0.04f), (1.08f, 0, 0, 0.01f))
+            .Move("", (0.2f, 0, -0.02f, 0.05f), (0.72f, 0, -0.01f, 0.05f), (0.8f, 0.015f, 0, 0.04f),
+                (1.08f, 0, 0, 0.01f))
             .Turn("", (0.2f, -20, -16, 22), (0.72f, -12, -20, 26), (0.8f, -8, -14, -14), (1.08f, -4, -10, -4))
             .Move("Drum", (0.14f, 0, 0, 0), (0.28f, -0.095f, 0, 0, Ease.OutBack), (0.7f, -0.095f, 0, 0),
                 (0.78f, 0, 0, 0, Ease.InQuad))
-            .Turn("Drum", (0.24f, 0, 0, 0), (0.74f, 0, 0, 8 * ChamberAngle, Ease.OutSine), (1.26f, 0, 0, 8 * ChamberAngle))
+            .Turn("Drum", (0.24f, 0, 0, 0), (0.74f, 0, 0, 8 * ChamberAngle, Ease.OutSine),
+                (1.26f, 0, 0, 8 * ChamberAngle))
             .Turn("Hammer", (0.1f, 28, 0, 0), (0.9f, 28, 0, 0), (1.04f, -14, 0, 0), (1.1f, 0, 0, 0))
             .Event(0.15f, "mag_out").Event(0.77f, "mag_in").Event(0.92f, "slide_pull").Event(1.08f, "slide_back"),
         Cartridge = Cartridges.Shell(Red),
@@ -45,7 +47,7 @@ internal static class Thumper
         Barrel((-2, 0), (-2, 3.4f), (1, 4), (6, 3.7f), (10, 3.7f), (13, 4.4f), (15, 5.4f)).Shaded((-4, Wine), (2, Red)),
         Barrel((14.4f, 5), (14.6f, 5.9f), (15.4f, 6.3f), (16.4f, 6.2f), (17, 5.6f), (16.8f, 4.7f)).Painted(Brass),
         Barrel((16.8f, 4.7f), (13, 2.8f)).Painted(Ink),
-        Bore(13, 2.8f),
+        Bore(13.1f, 3.1f),
         Collar(0, 2, 4.5f, 0.5f).Painted(Brass),
         Collar(7.6f, 8.8f, 4.1f).Painted(Cream),
         Collar(5.4f, 6.6f, 4.1f).Painted(Cream),
@@ -54,8 +56,8 @@ internal static class Thumper
 
     private static Shape Frame() => Shape.Join(
         Plate(3.6f, 0.9f, (-14.4f, 3.2f), (1, 3.2f), (0, 5.2f), (-13, 5.2f)).Painted(Red),
-        Plate(4.6f, 1.2f, (-2.2f, 3.6f), (0.6f, 3.6f), (0.6f, -8), (-2, -10.2f), (-13, -10.2f), (-13, -7.8f), (-2.2f, -7.8f))
-            .Painted(Wine),
+        Plate(4.6f, 1.2f, (-2.2f, 3.6f), (0.6f, 3.6f), (0.6f, -8), (-2, -10.2f), (-13, -10.2f),
+            (-13, -7.8f), (-2.2f, -7.8f)).Painted(Wine),
         Plate(5, 1.6f, (-11.8f, 4.6f), (-14.6f, 4.6f), (-16, -1), (-19, -5), (-17, -10.2f), (-11.8f, -10.2f))
             .Shaded((-10, Wine), (2, Red)),
         Block((-13.4f, -11), (4.8f, 6.4f), 1).Paired(1.1f).Painted(Brass),
@@ -81,6 +83,7 @@ internal static class Thumper
     }
 
     private static Shape Hammer() =>
-        Plate(2, 0.6f, (-14, -1), (-16.4f, 3.6f), (-18.4f, 3.4f), (-20.6f, 4), (-21, 2.4f), (-18.4f, 1), (-16.6f, -3)).Painted(Steel)
+        Plate(2, 0.6f, (-14, -1), (-16.4f, 3.6f), (-18.4f, 3.4f), (-20.6f, 4), (-21, 2.4f), (-18.4f, 1), (-16.6f, -3))
+            .Painted(Steel)
         + Pin(-20.6f, 3.3f, 1.2f, 3).Painted(Brass);
 }

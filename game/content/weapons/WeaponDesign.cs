@@ -2,7 +2,7 @@ using Tarnwick.Weapons.Gameplay;
 
 namespace Tarnwick.Content;
 
-/// <summary>How a weapon looks and moves. Its animations move the parts by name, and all of it by the empty path.</summary>
+/// <summary>How a weapon looks and moves. Its animations name a part, or all of it by the empty path.</summary>
 internal sealed class WeaponDesign
 {
     public required WeaponPart[] Parts { get; init; }
