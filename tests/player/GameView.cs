@@ -14,9 +14,9 @@ public static class GameView
 {
     private static readonly RaycastHit[] hits = new RaycastHit[1];
 
-    public static bool IsInMenu => Core.IsInitialized && Core.States.Active is MenuState && IsUp<MainWindow>();
+    public static bool IsInMenu => IsIn<MenuState>() && IsUp<MainWindow>();
 
-    public static bool IsInLevel => Core.IsInitialized && Core.States.Active is GameState && IsUp<GameplayHud>();
+    public static bool IsInLevel => IsIn<GameState>() && IsUp<GameplayHud>();
 
     public static bool ShowsResult => IsUp<ResultModal>();
 
@@ -53,4 +53,7 @@ public static class GameView
         && Physics.Raycast(camera.ScreenPointToRay(point), hits, 20, Layers.MaskOf(GameContent.TargetLayer)) > 0
             ? hits[0].Collider.Owner.Get<Target>()
             : null;
+
+    private static bool IsIn<TState>() =>
+        Core.IsInitialized && Core.States.Active is TState && Core.UI.PredefinedWindows.LoadingWindow is { IsHidden: true };
 }

@@ -1,3 +1,4 @@
+using Tarnwick.Gameplay.Input;
 using Tarnwick.Targets;
 
 namespace Tarnwick.Testing;
@@ -50,14 +51,20 @@ public sealed class Marksman(Skill skill, Action<InputEvent> send, int seed = 0)
         IsDown = false;
     }
 
+    private void Press()
+    {
+        // With the finger on the sight, wherever the sight may go the finger stays on the screen.
+        finger = GameView.Sight;
+        IsDown = GraphicRaycaster.HitAt(finger)?.Transform.Owner.GetInParents<InputReceiver>() is not null;
+        if (IsDown)
+            send(new InputEvent(InputKind.PointerDown, finger));
+    }
+
     private void DragSightTowards(Vector2 goal)
     {
         if (!IsDown)
         {
-            // With the finger on the sight, wherever the sight may go the finger stays on the screen.
-            finger = GameView.Sight;
-            send(new InputEvent(InputKind.PointerDown, finger));
-            IsDown = true;
+            Press();
             return;
         }
 

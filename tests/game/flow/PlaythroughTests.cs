@@ -1,0 +1,222 @@
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.Menu.UI;
+using Tarnwick.Targets;
+using Vantor;
+
+namespace Tarnwick.Tests.Flow;
+
+public class PlaythroughTests
+{
+    [Fact]
+    public void A_new_player_wins_loses_upgrades_and_finds_it_all_again()
+    {
+        using var game = new TestGame();
+        var player = game.Player;
+        var levels = () => GameConfig.Levels.levelsData;
+
+        game.PlayToWin();
+        Assert.Empty(GameView.Buttons("VideoButton"));
+        player.LeaveResult();
+        Assert.Equal(levels()[0].gold, game.Gold);
+        Assert.Contains("Level 2", GameView.Texts);
+
+        // Spending it all leaves the player poor enough to be offered an upgrade for a video.
+        var (bought, price) = BuyFirstUpgrade(game);
+        Assert.Equal(levels()[0].gold - price, game.Gold);
+        Core.Store.TryReduceCurrency(game.Gold);
+
+        player.StartLevel();
+        player.WaitFor(() => GameView.ShowsResult, seconds: 61);
+        Assert.Contains("00:00", GameView.Texts);
+        Assert.Contains("FAILED!", GameView.Texts);
+        player.LeaveResult();
+
+        var free = TakeFreeUpgrade(game);
+        var freeLevel = game.Progress.GetLevel("Glock17", free);
+        Assert.Equal(0, game.Gold);
+        Assert.DoesNotContain("FREE", GameView.Texts);
+
+        game.PlayToWin();
+        player.Tap("VideoButton");
+        player.WaitFor(() => GameView.Buttons("DoneButton").Any());
+        Assert.Contains(game.Gold / (double)levels()[1].gold, (double[])[3, 5, 10]);
+        Assert.Contains($"x{game.Gold}", GameView.Texts);
+        player.LeaveResult();
+        player.Tap("SwitchWeaponButton");
+        var before = (game.Gold, game.Progress.CurrentWeapon, game.Progress.GetLevel("Glock17", bought), 2);
+
+        game.KillAndRestart();
+        player.WaitFor(() => GameView.IsInMenu);
+
+        Assert.NotEqual("Glock17", game.Progress.CurrentWeapon);
+        Assert.Equal(before, (game.Gold, game.Progress.CurrentWeapon, game.Progress.GetLevel("Glock17", bought), game.Progress.CurrentLevel));
+        Assert.Empty(game.Errors);
+        var freePrice = GameConfig.Weapons.GetPrice("Glock17", free, freeLevel);
+        Assert.Equal(
+            [
+                "level_start level_id=0 attempt=1",
+                "level_00_start",
+                LevelEnd("win", attempt: 1, level: 0, range: 100),
+                "level_00_end result_range=\"100\"",
+                "tutorial_completed",
+                $"upgrade max_level_id=\"0\" upgrade_name=\"{bought}_1\" upgrade_currency=\"gold\" upgrade_cost=\"{price}\"",
+                "level_start level_id=1 attempt=1",
+                "level_01_start",
+                LevelEnd("lost", attempt: 1, level: 1, range: 0),
+                "level_01_end result_range=\"0\"",
+                $"upgrade max_level_id=\"1\" upgrade_name=\"{free}_{freeLevel}\" upgrade_currency=\"gold\" upgrade_cost=\"{freePrice}\"",
+                $"video_for_upgrade max_level_id=\"1\" upgrade_name=\"{free}_{freeLevel}\"",
+                "level_start level_id=1 attempt=2",
+                "level_01_start",
+                LevelEnd("win", attempt: 2, level: 1, range: 100),
+                "level_01_end result_range=\"100\"",
+            ],
+            GameEvents(game));
+    }
+
+    [Fact]
+    public void Destroying_the_tutorials_cross_loses_it_and_it_starts_again()
+    {
+        using var game = new TestGame();
+        game.Player.StartLevel();
+        game.Player.ShootUntil(() => GameView.Targets.Any(target => target.TargetType == TargetType.Cross));
+
+        game.Player.ShootUntil(() => GameView.ShowsResult, wants: target => target.TargetType == TargetType.Cross);
+        game.Player.LeaveResult();
+
+        Assert.True(GameView.IsInLevel);
+        Assert.Equal((0, 0, 1), (game.Progress.CurrentLevel, game.Gold, Time.Scale));
+        Assert.Equal(
+            [
+                LevelEnd("lost", attempt: 1, level: 0, range: 40),
+                "level_00_end result_range=\"40\"",
+                "tutorial_completed",
+                "level_start level_id=0 attempt=2",
+                "level_00_start",
+            ],
+            GameEvents(game).Skip(2));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_tutorial_holds_its_timer_until_the_back_key_closes_the_time_popup()
+    {
+        using var game = new TestGame();
+        game.Player.StartLevel();
+        game.Run(2.5f);
+        game.PointerDown(Screen.Size / 2);
+        Assert.Contains("AIM AT THE TARGET", GameView.Texts);
+        game.PointerUp(Screen.Size / 2);
+
+        game.Player.ShootUntil(GameView.IsUp<TutorialTimePopup>);
+        var timer = GameplayController.instance.LevelTimer;
+        Assert.Equal(GameConfig.Levels.At(0).levelTime, timer.currentTime, tolerance: 0.11);
+        Assert.Equal(0, Time.Scale);
+        game.Press(Key.Escape);
+        game.Run(2);
+
+        Assert.Equal(GameConfig.Levels.At(0).levelTime - 2, timer.currentTime, tolerance: 0.2);
+        game.PlayToWin();
+    }
+
+    [Fact]
+    public void After_the_last_level_comes_the_first_one_behind_the_tutorial()
+    {
+        using var game = TestGame.AtLevel(40);
+        var levels = GameConfig.Levels;
+        Assert.Equal(levels.levelsData.Count - 1, game.Progress.CurrentLevel);
+        levels.levelsData[^1].healthMultiplier = 0.5f;
+
+        game.PlayToWin();
+
+        Assert.Equal(1, game.Progress.CurrentLevel);
+        Assert.DoesNotContain(game.Analytics, line => line.StartsWith($"level_{levels.levelsData.Count - 1}_"));
+    }
+
+    [Fact]
+    public void A_saved_weapon_that_is_gone_gives_way_to_the_first()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.Progress.SetCurrentWeapon("Slingshot");
+
+        game.Reopen();
+
+        Assert.Contains("Glock17", GameView.Texts);
+        game.PlayToWin();
+    }
+
+    [Fact]
+    public void Muting_lasts_and_a_reset_leads_back_to_the_tutorial()
+    {
+        using var game = TestGame.AtLevel(3);
+        game.Player.Tap("SettingsButton");
+        game.Player.WaitFor(GameView.IsUp<SettingsModal>);
+
+        // Turned round while it hides, the window must not take its handlers twice.
+        Core.UI.GetWindow<SettingsModal>()!.Hide();
+        game.Step();
+        Core.UI.GetWindow<SettingsModal>()!.Show();
+        game.Player.Tap("SoundToggle");
+        game.Player.Tap("ResetButton");
+        Assert.Contains("Level 1", GameView.Texts);
+        game.Reopen();
+
+        Assert.True(Core.Audio.IsMuted());
+        Assert.True(GameView.IsInLevel);
+        Assert.Contains("STAGE 1", GameView.Texts);
+    }
+
+    [Fact]
+    public void Double_clicks_launch_once_and_leave_once()
+    {
+        using var game = TestGame.AtLevel(1);
+        DoubleClick("PlayButton");
+        game.PlayToWin();
+        DoubleClick("DiscardButton");
+        game.Player.WaitFor(() => GameView.IsInMenu);
+        game.Run(2);
+
+        Assert.True(GameView.IsInMenu);
+        Assert.Single(game.Analytics, line => line.StartsWith("level_start"));
+        Assert.Single(Scenes.Loaded, scene => scene.Name == GameConfig.Levels.At(2).environmentName);
+        Assert.Empty(game.Errors);
+
+        void DoubleClick(string button)
+        {
+            var point = GameView.Buttons(button).Single().ScreenCenter;
+            foreach (var kind in (InputKind[])[InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerDown, InputKind.PointerUp])
+                Kessa.Input.Post(new InputEvent(kind, point));
+            game.Step();
+        }
+    }
+
+    private static string LevelEnd(string result, int attempt, int level, int range) =>
+        $"level_end result=\"{result}\" attempt={attempt} new_highscore=\"no\" level_id={level} "
+        + $"ads_watched_to_continue=\"0\" result_range=\"{range}\"";
+
+    /// <summary>Leaves out what the publisher's layer reports of its own accord.</summary>
+    private static IEnumerable<string> GameEvents(TestGame game) => game.Analytics.Where(line =>
+        new[] { "level_", "tutorial_", "upgrade ", "video_for_" }.Any(line.StartsWith));
+
+    private static (string Parameter, int Price) BuyFirstUpgrade(TestGame game)
+    {
+        var parameter = GameConfig.Weapons.Require("Glock17").GetEnabledParameters()[0];
+        game.Player.Tap("UpgradeButton");
+        Assert.Equal(1, game.Progress.GetLevel("Glock17", parameter.name));
+        return (parameter.name, parameter.prices[1]);
+    }
+
+    private static string TakeFreeUpgrade(TestGame game)
+    {
+        var position = GameView.Buttons("UpgradeButton").ToList().FindIndex(button =>
+            button.GetInParents<Tarnwick.Menu.WeaponParameterButton>()!.Owner.GetAllInChildren<UIText>()
+                .Any(label => label.Text == "FREE"));
+        var parameter = GameConfig.Weapons.Require("Glock17").GetEnabledParameters()[position].name;
+        var level = game.Progress.GetLevel("Glock17", parameter);
+        game.Player.Tap("UpgradeButton", position);
+        game.Player.WaitFor(() => game.Progress.GetLevel("Glock17", parameter) == level + 1);
+        game.Player.WaitFor(() => GameView.Buttons("PlayButton").Any());
+        return parameter;
+    }
+}

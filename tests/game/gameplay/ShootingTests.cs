@@ -1,0 +1,192 @@
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.Targets;
+using Vantor;
+using static Tarnwick.Targets.TargetType;
+
+namespace Tarnwick.Tests.Gameplay;
+
+public class ShootingTests
+{
+    private static readonly Vector3 middle = Vector3.Zero, left = new(-0.5f, 0.5f, 0), right = new(0.5f, 0.5f, 0);
+
+    [Fact]
+    public void A_held_finger_fires_at_the_fire_rate_and_waits_out_each_reload()
+    {
+        using var range = new Range((Boss, CrossType.None, middle));
+        range.Level.healthMultiplier = 100;
+        range.SetWeapon(DefinedStrings.FireRate, 120);
+        range.SetWeapon(DefinedStrings.ClipSize, 3.9f);
+        range.SetWeapon(DefinedStrings.ReloadTime, 2);
+        range.SetWeapon(DefinedStrings.Damage, 7.9f);
+        range.Enter();
+        var boss = Range.First(Boss);
+        var health = boss.Health;
+
+        range.HoldOn(boss);
+        range.Game.Run(0.1f);
+        range.Lift();
+        range.HoldOn(boss);
+        range.Game.Run(3.6f);
+
+        Assert.Equal([0.5, 0.5, 2, 0.5], range.Shots.Zip(range.Shots.Skip(1), (a, b) => Math.Round(b - a, 1)));
+        Assert.Equal(health - 5 * 7, boss.Health);
+    }
+
+    [Fact]
+    public void A_wall_alone_draws_no_fire_and_a_wall_in_front_takes_it()
+    {
+        using var range = new Range((Wall, CrossType.None, right), (Wall, CrossType.None, new(0, 0, -0.4f)), (Normal, CrossType.None, middle));
+        range.Enter();
+        var (loneWall, shield, target) = (Range.First(Wall), GameView.Targets.ElementAt(1), Range.First(Normal));
+
+        range.HoldOn(loneWall);
+        range.Game.Run(1);
+        Assert.Empty(range.Shots);
+
+        range.Lift();
+        range.HoldOn(target);
+        range.Game.RunUntil(() => shield.IsDestroyed);
+        Assert.Equal((0, 1), (target.HitsCount, Time.Scale));
+        range.Game.RunUntil(() => range.Gameplay.RoundStarter.roundIndex == 1);
+        Assert.Equal(0, loneWall.HitsCount);
+    }
+
+    [Theory]
+    [InlineData(CrossType.Standard, "DON'T", null)]
+    [InlineData(CrossType.Flasher, "FLASHER", null)]
+    [InlineData(CrossType.Splasher, "SPLASHER", "Splash")]
+    [InlineData(CrossType.Smoker, "SMOKER", "Smoke")]
+    public void A_cross_warns_once_and_is_spared_for_half_a_second(CrossType kind, string warning, string? effect)
+    {
+        using var range = new Range((Cross, kind, middle), (Normal, CrossType.None, left));
+        range.SetWeapon(DefinedStrings.FireRate, 600);
+        range.Enter();
+        var cross = Range.First(Cross);
+
+        range.HoldOn(cross);
+        range.Game.Run(0.45f);
+        Assert.Equal((1, true), (cross.HitsCount, range.Shots.Count > 3));
+        Assert.True(effect is null || cross.Owner.FindChild(effect) is { IsActive: true });
+
+        range.Game.Run(0.4f);
+        Assert.InRange(cross.HitsCount, 4, 5);
+        Assert.Single(GameView.Texts, warning);
+    }
+
+    [Fact]
+    public void The_last_target_brings_slow_motion_that_never_lifts_a_pause()
+    {
+        using var range = new Range((Normal, CrossType.None, middle));
+        range.Enter();
+        var pause = Core.UI.GetWindow<PauseModal>()!;
+        range.HoldOn(Range.First(Normal));
+        range.Game.RunUntil(() => Time.Scale == 0.05f);
+        range.Game.Run(0.9f);
+        Assert.Equal(0.05f, Time.Scale);
+        range.Game.RunUntil(() => Time.Scale == 1, withinSeconds: 3);
+
+        // At every moment of a slow motion, in the rounds that follow.
+        foreach (var frames in (int[])[2, 3, 4, 70])
+        {
+            range.Game.Player.ShootUntil(() => GameView.Targets.Any());
+            range.Game.Player.ShootUntil(() => !GameView.Targets.Any());
+            range.Game.Step(frames - 2);
+            pause.Show();
+            range.Game.Run(2);
+            Assert.Equal(0, Time.Scale);
+            range.Game.Press(Key.Escape);
+            range.Game.RunUntil(() => pause.IsHidden);
+            Assert.NotEqual(0, Time.Scale);
+        }
+    }
+
+    [Fact]
+    public void Time_running_out_just_after_the_last_target_loses_the_level()
+    {
+        using var range = new Range((Normal, CrossType.None, middle));
+        range.Enter();
+        range.Game.Player.ShootUntil(() => range.Gameplay.RoundStarter.roundIndex == 4 && !GameView.Targets.Any());
+
+        range.Gameplay.LevelTimer.SetTimerValue(0.3f);
+        range.Game.Run(5);
+
+        Assert.Contains("FAILED!", GameView.Texts);
+        Assert.Equal((1, 0), (range.Game.Progress.CurrentLevel, range.Game.Gold));
+    }
+
+    [Fact]
+    public void Nothing_of_a_level_outlives_it()
+    {
+        using var range = new Range((Normal, CrossType.None, middle), (Cross, CrossType.Splasher, left));
+        range.Game.Run(1);
+        var inMenu = Census();
+        range.Enter();
+        range.HoldOn(Range.First(Cross));
+        range.Game.RunUntil(() => GameView.ShowsResult);
+        range.Lift();
+        Assert.NotEqual(1, Time.Scale);
+
+        range.Game.Player.LeaveResult();
+
+        Assert.Equal(1, Time.Scale);
+        range.Game.Run(1);
+        Assert.Equal(inMenu, Census());
+        Assert.Empty(range.Game.Errors);
+
+        static (int, int, int) Census() => (Routines.Count, Tweens.Count, Physics.ColliderCount);
+    }
+
+    [Fact]
+    public void Sound_sources_go_when_they_end_and_an_unknown_sound_spoils_no_shot()
+    {
+        using var range = new Range((Boss, CrossType.None, middle));
+        range.Level.healthMultiplier = 100;
+        range.Weapons.weaponsData[0].shellSoundName = "nothing";
+        range.Enter();
+        var emitters = Sounds.EmitterCount;
+
+        range.HoldOn(Range.First(Boss));
+        range.Game.Run(1);
+        Assert.True(Sounds.EmitterCount > emitters);
+        range.Lift();
+        range.Game.Run(4);
+
+        Assert.Equal(emitters, Sounds.EmitterCount);
+        Assert.True(range.Shots.Count > 1);
+    }
+
+    [Fact]
+    public void A_level_whose_weapon_is_missing_says_so_and_can_still_be_left()
+    {
+        using var range = new Range((Normal, CrossType.None, middle));
+        range.Weapons.weaponsData[0].prefabPath = "Nowhere";
+        range.Level.levelTime = 3;
+        range.Enter();
+        range.Game.Click(Screen.Size / 2);
+
+        range.Game.Player.LeaveResult();
+
+        Assert.Contains("No prefab for weaponName: Glock17", range.Game.Errors);
+    }
+
+    [Fact]
+    public void Rounds_take_every_stand_once_before_any_repeats_and_end_with_a_boss()
+    {
+        using var game = TestGame.AtLevel(1);
+        var (levels, stands) = (GameConfig.Levels, GameConfig.Stands);
+        var (normal, boss) = (stands.GetNormal().Take(4).ToList(), stands.GetBoss()[^1]);
+        var level = levels.At(1);
+        (level.availableStands, level.excludedStands, level.customStands) = ([.. normal, boss, "Unknown"], [normal[3]], ["", "Fixed"]);
+        string Draw(int round) => Core.Require<LevelLoader>().CreateTestRound(default, round, default, 1).StandName;
+
+        for (var turn = 0; turn < 10; turn++)
+        {
+            Assert.Equal(normal.Take(3).Order(), new[] { Draw(0), Draw(2), Draw(3) }.Order());
+            Assert.Equal(("Fixed", boss), (Draw(1), Draw(4)));
+        }
+
+        level.availableStands = [boss];
+        Assert.Equal("Level 1 has no stand to draw for round 0.", Assert.Throws<ContentException>(() => Draw(0)).Message);
+    }
+}
