@@ -20,6 +20,11 @@ internal static class InterfaceContent
         .Add("UI/ParameterIcons/Damage", () => Icons.Damage)
         .Add("Application/Icon", () => Pictures.ApplicationIcon);
 
+    /// <summary>Draws the larger pictures ahead of their windows. Any thread may call it.</summary>
+    public static void Prepare() => _ = (
+        Pictures.Medallion, Pictures.Hole, Pictures.Trophy, Pictures.BrokenTarget, Pictures.CrossLesson,
+        Pictures.TimeLesson);
+
     private static void BuildMenu(Scene scene)
     {
         var camera = scene.Add("Camera").Add(new Camera { IsMain = true, LayerMask = GameContent.WorldMask });

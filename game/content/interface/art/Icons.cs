@@ -33,7 +33,7 @@ internal static class Icons
         .Solid(Box(17, 14, 22, 72, 7) + Box(61, 14, 22, 72, 7), Tone.White, outline: 7));
 
     public static Sprite Cog => field ??= Sketch.Icon(88, sketch => sketch
-        .Stamp(cog => cog.Solid(Radial(50, 50, 8, 43, 43, 32, 32) - Circle(50, 50, 15), Tone.White, 0, 6), 50, 50, 100, -6));
+        .Solid(Radial(50, 50, 8, 43, 43, 32, 32) - Circle(50, 50, 15), Tone.White, 0, 6));
 
     public static Sprite Sound => field ??= Sketch.Icon(96, sketch => sketch
         .Solid("M10 37 H26 L48 16 V84 L26 63 H10 Z", Tone.Blue)

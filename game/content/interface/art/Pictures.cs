@@ -2,7 +2,7 @@ using static Tarnwick.Content.Figure;
 
 namespace Tarnwick.Content;
 
-/// <summary>The interface's larger illustrations.</summary>
+/// <summary>The interface's larger illustrations, drawn when first needed, on any thread.</summary>
 internal static class Pictures
 {
     /// <summary>The colour that darkens what lies behind a modal window or around a highlight.</summary>

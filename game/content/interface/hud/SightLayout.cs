@@ -8,7 +8,8 @@ namespace Tarnwick.Content;
 /// <summary>The sight's window and the weapons' crosshairs. They are white, for the game to tint.</summary>
 internal static class SightLayout
 {
-    private static Sprite Dot => field ??= Sketch.Icon(26, sketch => sketch.Solid(Circle(50, 50, 28), Tone.White, 0, 17));
+    private static Sprite Dot => field ??= Sketch.Icon(26, sketch => sketch
+        .Solid(Circle(50, 50, 28), Tone.White, 0, 17));
 
     private static Sprite Tick => field ??= Mark("M50 22 V78");
 

@@ -7,13 +7,15 @@ internal static class LessonLayout
 {
     public static void BuildTime(SceneObject root)
     {
-        AddLesson(root, Tone.Blue, "BE QUICK!", Pictures.TimeLesson, "Break all the targets\nbefore the time runs out.");
+        const string Sentence = "Break all the targets\nbefore the time runs out.";
+        AddLesson(root, Tone.Blue, "BE QUICK!", Pictures.TimeLesson, Sentence);
         root.AddWindow(new TutorialTimePopup());
     }
 
     public static void BuildCross(SceneObject root)
     {
-        AddLesson(root, Tone.Red, "WATCH OUT!", Pictures.CrossLesson, "Don't shoot the crosses!\nBreak one and you lose.");
+        const string Sentence = "Don't shoot the crosses!\nBreak one and you lose.";
+        AddLesson(root, Tone.Red, "WATCH OUT!", Pictures.CrossLesson, Sentence);
         root.AddWindow(new TutorialXPopup());
     }
 

@@ -18,8 +18,8 @@ internal static class OptionsLayout
     {
         var panel = root.AddDialog(1060, Tone.Blue, "SETTINGS");
         var (sound, music, vibration) = AddSwitches(panel, top: 315);
-        panel.AddBox("ResetButton", 0, -195, 520, 124)
-            .MakeButton(Tone.Red, "RESET PROGRESS", 52, root.Calling<SettingsModal>(modal => modal.OnResetProgressClick()));
+        var reset = root.Calling<SettingsModal>(modal => modal.OnResetProgressClick());
+        panel.AddBox("ResetButton", 0, -195, 520, 124).MakeButton(Tone.Red, "RESET PROGRESS", 52, reset);
         AddBackButton(panel, -380, "BACK");
         root.AddWindow(new SettingsModal(sound, music, vibration));
     }

@@ -5,12 +5,14 @@ namespace Tarnwick.Content;
 /// <summary>The interface's type: light letters in a navy outline, or plain navy ones on a light ground.</summary>
 internal static class Lettering
 {
-    private static readonly Font face = Font.Embedded("Lilita One", typeof(Lettering).Assembly, "LilitaOne-Regular.ttf");
+    private static readonly Font face =
+        Font.Embedded("Lilita One", typeof(Lettering).Assembly, "LilitaOne-Regular.ttf");
 
     extension(SceneObject self)
     {
         /// <summary>Adds an outlined label, which shrinks to fit its rectangle.</summary>
-        public Label AddLabel(string text, int size, Color? color = null) => Outlined(self.AddPlainLabel(text, size), color);
+        public Label AddLabel(string text, int size, Color? color = null) =>
+            Outlined(self.AddPlainLabel(text, size), color);
 
         public Label AddPlainLabel(string text, int size) => self.AddLabel(text, face, size, Tone.Ink);
 

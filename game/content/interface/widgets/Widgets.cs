@@ -52,7 +52,7 @@ internal static class Widgets
             return face;
         }
 
-        /// <summary>Makes this object a button that calls on the nearest <typeparamref name="T"/> above it.</summary>
+        /// <summary>A call on this object's <typeparamref name="T"/>, or a parent's, which may be added later.</summary>
         public Action Calling<T>(Action<T> action) where T : class => () => action(self.GetInParents<T>()!);
     }
 }
