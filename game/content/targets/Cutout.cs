@@ -16,9 +16,12 @@ internal sealed record Cutout(Vector2[] Outline)
 
     public uint Border { get; init; } = 0xFFFFFF;
 
-    public float BorderWidth { get; init; } = 13;
+    public float BorderWidth { get; init; } = 11;
 
-    public uint Edge { get; init; } = 0x6B3A22;
+    public uint Edge { get; init; } = 0x43253A;
+
+    /// <summary>How far the dark edge, which sets it off against busy scenery, reaches beyond the outline.</summary>
+    public float EdgeWidth { get; init; } = 6;
 
     /// <summary>What is stuck on it, such as an eye or a hat. Each flies off with the nearest shard.</summary>
     public (Shape Shape, float X, float Y)[] Trimmings { get; init; } = [];
@@ -58,7 +61,8 @@ internal sealed record Cutout(Vector2[] Outline)
 
     private Shape Shard(int[] run)
     {
-        var (face, lip, rim) = (Contour(BorderWidth, Front), Contour(4, Front + 2), Contour(0, Front + 7));
+        var (face, lip) = (Contour(BorderWidth, Front), Contour(2, Front + 2));
+        var rim = Contour(-EdgeWidth, Front + 7);
         Vector3[] crack = [Kink(face[^1]), new(0, 0, Front), Kink(face[0])];
         Vector3[] sawn = [rim[^1], lip[^1], face[^1], .. crack, face[0], lip[0], rim[0]];
         return Shape.Join(

@@ -75,7 +75,7 @@ internal static class Cutouts
         ShardCount = 6,
         Border = border,
         BorderWidth = 9,
-        Edge = 0x3B3340,
+        EdgeWidth = 2,
     };
 
     public static Cutout Cross() => new(Outlines.Of(
@@ -83,15 +83,16 @@ internal static class Cutouts
         (-50, 0), (-112, -62), (-62, -112), (0, -50), (62, -112), (112, -62)))
     {
         Border = HazardFaces.Yellow,
-        BorderWidth = 10,
+        BorderWidth = 11,
         Edge = HazardFaces.Black,
+        EdgeWidth = 3,
         Trimmings = [(Cutout.WearingFace(Badge).At(0, 0, Cutout.Front - 2), 0, 0)],
     };
 
     private static Shape Badge => Solids.Extrude(Outlines.Circle(58, 20), 10, 2);
 
     private static Cutout Boss(params (Shape, float, float)[] trimmings) =>
-        new(Outlines.Circle(100, 40)) { ShardCount = 8, BorderWidth = 9, Trimmings = trimmings };
+        new(Outlines.Circle(100, 40)) { ShardCount = 8, BorderWidth = 7, EdgeWidth = 3, Trimmings = trimmings };
 
     private static Shape Eye(float radius) => (
         Solids.Extrude(Outlines.Circle(radius, 10), 4)
