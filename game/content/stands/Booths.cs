@@ -95,7 +95,7 @@ internal static class Booths
         const float radius = 1.7f;
 
         // Shaded as if it faced the sky, which makes it look lit.
-        var bulb = Joinery.Knob(0.034f, 0.03f).Mapped(vertex => vertex with { Normal = Vector3.UnitY })
+        var bulb = Joinery.Stud(0.036f).Mapped(vertex => vertex with { Normal = Vector3.UnitY })
             .Painted(0xFFF8D0);
         var arch = Band(0.1f, 33).Painted(Joinery.Brass) + Band(0.075f, 32.2f).At(0, 0, -0.015f).Painted(color)
             + Shape.Join(Outlines.Arc(radius, 61, 119, 10).Select(at => bulb.At(at.X, at.Y, -0.07f)))

@@ -17,7 +17,8 @@ internal static class Joinery
     private const float MovingZ = 0.08f;
 
     /// <summary>What a target is pinned on, and what is left to see when it has gone.</summary>
-    public static Shape Peg => Knob(0.035f, 0.07f).At(0, 0, MovingZ + 0.01f).Painted(Brass);
+    public static Shape Peg =>
+        Solids.Extrude(Outlines.Circle(0.035f, 6), 0.07f).At(0, 0, MovingZ + 0.01f).Painted(Brass);
 
     public static Shape Shelf =>
         Solids.Box(2 * Booths.HalfWidth, 0.055f, 0.2f, 0.012f).At(0, 0, 0.11f).Painted(Wood)
@@ -38,8 +39,8 @@ internal static class Joinery
         Peg + Solids.Box(0.034f, length, 0.024f).At(0, -length / 2, MovingZ).Painted(DarkWood);
 
     public static Shape Trolley(float drop) => Stalk(drop - 0.04f) + (
-        Solids.Box(0.2f, 0.04f, 0.04f, 0.008f).At(0, 0.012f, 0).Painted(Paint)
-        + (Knob(0.034f, 0.02f).Painted(Iron) + Knob(0.013f, 0.03f).Painted(Cream)).At(0.065f, 0, -0.02f).Mirrored())
+        Solids.Box(0.2f, 0.04f, 0.04f).At(0, 0.012f, 0).Painted(Paint)
+        + (Stud(0.034f).Painted(Iron) + Stud(0.013f).At(0, 0, -0.005f).Painted(Cream)).At(0.065f, 0, -0.03f).Mirrored())
         .At(0, 0.04f - drop, MovingZ);
 
     public static Shape Track(Vector2[] stations) =>
@@ -60,11 +61,12 @@ internal static class Joinery
         Solids.Ring(radius * 0.5f, 0.015f, sides: 20, tubeSides: 4).Turned(90, 0, 0).At(0, 0, MovingZ).Painted(Brass),
         Spokes(count * 2, _ => Arm(radius, 0.024f).Painted(Cream) + Peg.At(0, radius, 0)));
 
-    /// <summary>A round stud that faces the player.</summary>
-    public static Shape Knob(float radius, float depth) => Solids.Extrude(Outlines.Circle(radius, 10), depth);
+    /// <summary>A flat disc that faces the player, for what is too small to show its depth.</summary>
+    public static Shape Stud(float radius) => Solids.Flat(Outlines.Circle(radius, 10));
 
     private static Shape Hub(float radius) =>
-        Knob(radius, 0.06f).Painted(Paint) + Knob(radius * 0.45f, 0.09f).Painted(Cream);
+        Solids.Extrude(Outlines.Circle(radius, 10), 0.06f).Painted(Paint)
+        + Stud(radius * 0.45f).At(0, 0, -0.04f).Painted(Cream);
 
     private static Shape Arm(float length, float width) =>
         Solids.Box(width, length, 0.02f).At(0, length / 2, MovingZ + 0.005f);

@@ -38,9 +38,9 @@ internal sealed class StandModel
     public void Build(SceneObject root)
     {
         var frame = AddAt(root, "Booth", new Vector3(0, -EyeHeight, BoothDistance) - RoundData.StandOffset);
-        frame.Add(new MeshRenderer(booth.Value));
+        frame.Add(Show(booth));
         frame.Add(Booths.CreateCounterCollider());
-        frame.AddChild("Woodwork").Add(new MeshRenderer(woodwork.Value));
+        frame.AddChild("Woodwork").Add(Show(woodwork));
 
         var front = AddAt(frame, "Front", FrontOrigin);
         front.Transform.LocalScale = new Vector3(FrontScale);
@@ -63,13 +63,16 @@ internal sealed class StandModel
         var carrier = AddAt(plane, "Fixture", new Vector3(fixture.Origin, 0));
         if (fixture.Carrier is var (mesh, createAnimator))
         {
-            carrier.Add(new MeshRenderer(mesh.Value));
+            carrier.Add(Show(mesh));
             carrier.Add(createAnimator());
         }
 
         return fixture.Mounts.Select(mount => AddAt(carrier, "Slot", new Vector3(mount.Offset, 0))
             .Add(new StandSlot { PossibleTargetType = mount.Mark.Type, TargetName = mount.Mark.Name }));
     }
+
+    /// <summary>Shadows are too coarse for such fine work: they would lie on it as blots.</summary>
+    private static MeshRenderer Show(Lazy<Mesh> mesh) => new(mesh.Value) { ReceivesShadows = false };
 
     private static SceneObject AddAt(SceneObject parent, string name, Vector3 position)
     {
