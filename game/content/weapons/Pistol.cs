@@ -7,8 +7,8 @@ internal static class Pistol
 {
     private const uint Blue = 0x1668E8;
     private const uint Sky = 0x3FB2FF;
-    private const uint Navy = 0x2E3878;
-    private const uint Denim = 0x4559AE;
+    private const uint Sand = 0xD9C29C;
+    private const uint Ivory = 0xF0E4CC;
     private const uint Lime = 0xB6FF4A;
 
     public static WeaponDesign Design { get; } = new()
@@ -60,19 +60,19 @@ internal static class Pistol
         Collar(11.3f, 14, 2.35f, 0.5f).Painted(Orange),
         Bore(14.02f, 1.3f),
         Plate(6, 1.2f, (-20, -2.9f), (-17, -2.2f), (10.8f, -2.2f), (10, -6), (-15, -6), (-16.5f, -4.6f), (-20, -4.4f))
-            .Painted(Denim),
-        Shape.Repeat(3, i => Block((3 + 2 * i, 4.1f + 2 * i), (-6.5f, -4.6f), 6.2f)).Painted(Orange),
+            .Painted(Ivory),
+        Shape.Repeat(3, i => Block((3 + 2 * i, 4.1f + 2 * i), (-6.5f, -4.6f), 6.2f)).Painted(Blue),
         Block((-10.5f, -6.5f), (-4.2f, -3.1f), 6.9f).Painted(Orange),
         Pin(-3, -4, 0.6f, 6.5f).Painted(Steel),
-        Trigger(Denim, Orange).At(-3.4f, -5.6f, 0));
+        Trigger(Ivory, Orange).At(-3.4f, -5.6f, 0));
 
     private static Shape Grip() => Shape.Join(
         Plate(5.8f, 1.6f, (-15.4f, -4), (-6.6f, -4), (-7.6f, -11.6f), (-10, -21), (-19.8f, -21),
-            (-18.4f, -13), (-15.6f, -8)).Shaded((-21, Navy), (-6, Denim)),
+            (-18.4f, -13), (-15.6f, -8)).Shaded((-21, Sand), (-6, Ivory)),
         Plate(6.8f, 1.3f, (-14.6f, -8), (-8.6f, -8), (-11.2f, -19.6f), (-18.2f, -19.6f))
             .Shaded((-20, 0xF2540F), (-8, 0xFF9433)),
         Solids.Extrude(Outlines.Star(2.2f, 1.05f), 7.2f).At(-13.1f, -13.4f, 0).Painted(Cream),
-        Shape.Repeat(3, i => Pin(-8.5f - 0.68f * i, -13.4f - 2.7f * i, 1.1f, 4.6f)).Painted(Sky));
+        Shape.Repeat(3, i => Pin(-8.5f - 0.68f * i, -13.4f - 2.7f * i, 1.1f, 4.6f)).Painted(Blue));
 
     private static Shape Magazine() => Shape.Join(
         Plate(3.8f, 0.6f, (-14.2f, -7), (-8.6f, -7), (-11.6f, -21), (-17.8f, -21)).Painted(Steel),
