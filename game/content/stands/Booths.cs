@@ -99,9 +99,9 @@ internal static class Booths
             .Painted(0xFFF8D0);
         var arch = Band(0.1f, 33).Painted(Joinery.Brass) + Band(0.075f, 32.2f).At(0, 0, -0.015f).Painted(color)
             + Shape.Join(Outlines.Arc(radius, 61, 119, 10).Select(at => bulb.At(at.X, at.Y, -0.07f)))
-            + Solids.Extrude(Outlines.Star(0.2f, 0.1f), 0.06f, 0.02f)
-                .At(0, radius - 0.02f, -0.11f).Painted(Joinery.Brass);
-        return arch.At(0, Eaves + 0.02f - 1.455f, Joinery.FrameZ - 0.03f);
+            + Solids.Extrude(Outlines.Star(0.16f, 0.08f), 0.06f, 0.02f)
+                .At(0, radius - 0.03f, -0.1f).Painted(Joinery.Brass);
+        return arch.At(0, Eaves - 1.5f, Joinery.FrameZ - 0.03f);
 
         static Shape Band(float halfWidth, float halfAngle) => Solids.Extrude(
             [
