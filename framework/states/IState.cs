@@ -1,6 +1,6 @@
 namespace Vantor.States;
 
-/// <summary>One state of the application. The events with an argument carry the other state of the transition.</summary>
+/// <summary>One state of the application. An event's argument is the other state of the transition.</summary>
 public interface IState
 {
     event Action? Created;

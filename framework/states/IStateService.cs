@@ -47,23 +47,27 @@ public interface IStateService : IAsyncCoreService
 
     void StartUp();
 
-    /// <summary>Enters the substate of that key, calling back when it leaves; failing that, switches to the state.</summary>
+    /// <summary>Enters the substate of that key, calling back when it leaves, or else switches to the state.</summary>
     void EnterState(
         string stateIdentifier, Action<IState>? enterStateCallback = null, LoadingWindowBehaviour behaviour = default);
 
-    void EnterState(string stateIdentifier, LoadingWindowBehaviour behaviour) => EnterState(stateIdentifier, null, behaviour);
+    void EnterState(string stateIdentifier, LoadingWindowBehaviour behaviour) =>
+        EnterState(stateIdentifier, null, behaviour);
 
-    T? EnterState<T>(Action<T>? enterStateCallback = null, LoadingWindowBehaviour behaviour = default) where T : class, IState;
+    T? EnterState<T>(Action<T>? enterStateCallback = null, LoadingWindowBehaviour behaviour = default)
+        where T : class, IState;
 
     T? EnterState<T>(LoadingWindowBehaviour behaviour) where T : class, IState => EnterState<T>(null, behaviour);
 
     void SwitchState(
         string stateIdentifier, Action<IState>? enterStateCallback = null, LoadingWindowBehaviour behaviour = default);
 
-    void SwitchState(string stateIdentifier, LoadingWindowBehaviour behaviour) => SwitchState(stateIdentifier, null, behaviour);
+    void SwitchState(string stateIdentifier, LoadingWindowBehaviour behaviour) =>
+        SwitchState(stateIdentifier, null, behaviour);
 
     /// <returns>The state, frames before it is entered; nothing when the switch is refused.</returns>
-    T? SwitchState<T>(Action<T>? enterStateCallback = null, LoadingWindowBehaviour behaviour = default) where T : class, IState;
+    T? SwitchState<T>(Action<T>? enterStateCallback = null, LoadingWindowBehaviour behaviour = default)
+        where T : class, IState;
 
     T? SwitchState<T>(LoadingWindowBehaviour behaviour) where T : class, IState => SwitchState<T>(null, behaviour);
 

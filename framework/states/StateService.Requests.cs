@@ -104,5 +104,6 @@ public sealed partial class StateService
 
     private State? GetState(string key) => loadedStates.GetStateInstance(key, isSubstate: false, configReader);
 
-    private SubState? GetSubstate(string key) => loadedStates.GetStateInstance(key, isSubstate: true, configReader) as SubState;
+    private SubState? GetSubstate(string key) =>
+        loadedStates.GetStateInstance(key, isSubstate: true, configReader) as SubState;
 }

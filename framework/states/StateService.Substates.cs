@@ -63,7 +63,8 @@ public sealed partial class StateService
         }
     }
 
-    private SubStateData DataOf(SubState substate) => configReader.GetSubstateData(substate.Identifier) ?? new SubStateData();
+    private SubStateData DataOf(SubState substate) =>
+        configReader.GetSubstateData(substate.Identifier) ?? new SubStateData();
 
     private T? EnterSubstateOfType<T>(Action<T>? leaveCallback) where T : class =>
         configReader.GetStateKeyForType(typeof(T), isSubstate: true) is { Length: > 0 } key
@@ -89,6 +90,7 @@ public sealed partial class StateService
             yield return new WaitForWindowShow(window);
         if (!substate.HasResourcesLoaded)
         {
+            yield return WaitForSceneUpdate();
             LockScenesOf(substate);
             yield return Load(substate);
         }
@@ -141,9 +143,7 @@ public sealed partial class StateService
     private IEnumerator FinishUnloading(SubState substate)
     {
         yield return substate.ProcessUnload(null);
-
-        // Two scene updates at once would tangle their loads and their progress.
-        while (IsSwitchingState)
+        while (IsSwitchingState || operationsProgressTracker.IsRunning)
             yield return null;
         yield return requiredScenes.UpdateScenes(releaseMemoryAfterUnloading: false, sceneNameToActivate: null);
     }

@@ -21,7 +21,9 @@ public sealed partial class StateService
     {
         AbortSubStates();
         var last = active;
-        var progress = BeginSwitch(last);
+        BeginSwitch(last);
+        yield return WaitForSceneUpdate();
+        var progress = operationsProgressTracker.RegisterOperation();
 
         var isForced = behaviour == LoadingWindowBehaviour.ForceShow;
         var window = isForced || (behaviour == LoadingWindowBehaviour.Default && nextData.showLoadingWindow)
@@ -58,16 +60,21 @@ public sealed partial class StateService
         completion?.Invoke();
     }
 
-    private CumulativeProgress BeginSwitch(State? last)
+    private void BeginSwitch(State? last)
     {
         IsSwitchingState = true;
         active = transitionState;
-        var progress = operationsProgressTracker.RegisterOperation();
         if (Top != last)
             Log.ErrorFormat("Top state in stack ('{0}') is incorrect.", Top);
         else if (last is not null)
             stateStack.RemoveAt(stateStack.Count - 1);
-        return progress;
+    }
+
+    /// <summary>A substate may still be unloading; two updates at once would tangle their loads and progress.</summary>
+    private IEnumerator WaitForSceneUpdate()
+    {
+        while (operationsProgressTracker.IsRunning)
+            yield return null;
     }
 
     private IEnumerator ShowLoadingWindow(ILoadingWindow? window)

@@ -21,7 +21,8 @@ public sealed partial class StateService : AsyncCoreService, DefaultStateModule
 
     public StateService()
     {
-        operationsProgressTracker = new(progress => ProgressChangedTo?.Invoke(progress), () => OperationCompleted?.Invoke());
+        operationsProgressTracker = new OperationsProgressTracker(
+            progress => ProgressChangedTo?.Invoke(progress), () => OperationCompleted?.Invoke());
         requiredScenes = new RequiredScenes(operationsProgressTracker, () => ScenesWereUpdated?.Invoke());
     }
 
@@ -95,7 +96,8 @@ public sealed partial class StateService : AsyncCoreService, DefaultStateModule
 
     protected override void Initialize(Action<bool> onFinished)
     {
-        configReader = new ConfigReader(Core.Config.GetDeserializedPropertyTree<StatesConfig>(StatesConfig.ConfigKey) ?? new());
+        var config = Core.Config.GetDeserializedPropertyTree<StatesConfig>(StatesConfig.ConfigKey);
+        configReader = new ConfigReader(config ?? new());
         onFinished(true);
     }
 
@@ -113,7 +115,8 @@ public sealed partial class StateService : AsyncCoreService, DefaultStateModule
         Log.InfoFormat("Starting Core state machine. Current scene: '{0}'", firstScene);
         if (string.IsNullOrEmpty(initialState))
         {
-            Log.Warning("Could not resolve state identifier for startup. The initial state key is not set in the config.");
+            Log.Warning(
+                "Could not resolve state identifier for startup. The initial state key is not set in the config.");
             BeginWith(new CoreIdleState());
             requiredScenes.LockAllKnown();
         }

@@ -92,6 +92,9 @@ public sealed partial class UIService
     {
         (window as Window)?.SourceScene = "";
         UnregisterWindow(window);
-        (window as Component)?.Owner.Destroy();
+
+        // A pooled copy has gone back to its pool, which may hand it out again before the frame ends.
+        if (window is Component component and not Window { IsInstance: true })
+            component.Owner.Destroy();
     }
 }

@@ -1,4 +1,6 @@
+using System.Collections;
 using Vantor.States;
+using Vantor.UI;
 
 namespace Vantor;
 
@@ -35,6 +37,7 @@ public sealed partial class ActivityService
         {
             Log.InfoFormat("Enter ActivityState '{0}'", config.activityStateKey);
             states.EnterState(config.activityStateKey);
+            isStateOnItsWay = states.IsSwitchingState && activityState is null;
         }
     }
 
@@ -50,6 +53,7 @@ public sealed partial class ActivityService
     {
         if (states is { IsSwitchingState: true } || Core.IsDeinitializing)
             return;
+        isStateOnItsWay = false;
         if (isAwaitingStateTransition)
         {
             isAwaitingStateTransition = false;
@@ -99,7 +103,9 @@ public sealed partial class ActivityService
 
     private void ShowWindow()
     {
-        if (Window is not { } window || window is { IsVisible: true, IsHiding: false, IsRegisteredInHideQueue: false })
+        if (Window is UIElement { IsRegisteredInHideQueue: true } leaving)
+            leaving.ParentHierarchy?.CancelHideRequest(leaving);
+        if (Window is not { IsVisible: false } window)
         {
             Log.Info("Activity cannot show ActivityWindow. Reporting successful show anyways.");
             FinishEntering(true);
@@ -118,7 +124,11 @@ public sealed partial class ActivityService
         // Our own exit, or the loss of the state, cuts the show short too; both clear up after themselves.
         var isOurDoing = !IsEntered || wasActivityStateAborted;
         if (isEntering && !isOurDoing)
-            Log.Error("Something is interfering with ActivityWindow while Activity is using it. This should never happen!");
+        {
+            Log.Error(
+                "Something is interfering with ActivityWindow while Activity is using it. This should never happen!");
+        }
+
         FinishEntering(false);
         if (!isOurDoing)
             LeaveState();
@@ -154,12 +164,31 @@ public sealed partial class ActivityService
         FinishExit();
     }
 
-    /// <summary>A new entry may have overtaken the exit while the window was hiding; the state is then still needed.</summary>
     private void FinishExit()
     {
-        if (!IsEntered)
+        if (IsEntered)
+        {
+            // A new entry has overtaken the exit, and needs the state.
+            FinishExiting(false);
+        }
+        else if (activityState is not null && states is { IsSwitchingState: true })
+        {
+            Core.PulsorHost.StartCoroutine(FinishExitAfterSwitch());
+        }
+        else
+        {
+            FinishEntering(false);
             LeaveState();
-        FinishExiting(!IsEntered);
+            FinishExiting(true);
+        }
+    }
+
+    /// <summary>A substate that slides in below the activity raises no event, and no exit is taken meanwhile.</summary>
+    private IEnumerator FinishExitAfterSwitch()
+    {
+        while (states is { IsSwitchingState: true })
+            yield return null;
+        FinishExit();
     }
 
     private void LeaveState()

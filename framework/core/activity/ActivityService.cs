@@ -17,6 +17,7 @@ public sealed partial class ActivityService : AsyncCoreService, IActivityService
     private bool enterWithTransition;
     private bool lastExitStateWithTransition;
     private bool isEntering;
+    private bool isStateOnItsWay;
     private bool isAwaitingStateTransition;
     private bool isAwaitingStateMachineStartup;
     private bool isAwaitingStateTransitionDuringExit;
@@ -76,7 +77,7 @@ public sealed partial class ActivityService : AsyncCoreService, IActivityService
             AbandonEntry("Exit Activity during state during state machine startup wait");
         else if (isAwaitingStateTransition)
             AbandonEntry("Exit Activity during state transition wait");
-        else if (activityState is null && states is { IsSwitchingState: true })
+        else if (isStateOnItsWay)
             isAwaitingStateTransitionDuringExit = true;
         else
             HideWindowAndLeaveState();

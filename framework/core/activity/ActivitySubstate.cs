@@ -5,13 +5,15 @@ namespace Vantor;
 /// <summary>The substate of a running activity. It swallows the back key.</summary>
 public class ActivitySubstate : SubState
 {
-    public static void Enter(bool withTransition = true, Action? successCallback = null, Action? cancelCallback = null) =>
+    public static void Enter(
+        bool withTransition = true, Action? successCallback = null, Action? cancelCallback = null) =>
         Core.GetService<IActivityService>()?.Enter(withTransition, Either(successCallback, cancelCallback));
 
     public static void Enter(Action? successCallback, Action? cancelCallback = null) =>
         Enter(true, successCallback, cancelCallback);
 
-    public static void Exit(bool exitWithTransition = true, Action? successCallback = null, Action? cancelCallback = null) =>
+    public static void Exit(
+        bool exitWithTransition = true, Action? successCallback = null, Action? cancelCallback = null) =>
         Core.GetService<IActivityService>()?.Exit(exitWithTransition, Either(successCallback, cancelCallback));
 
     public static void Exit(Action? successCallback, Action? cancelCallback = null) =>
@@ -25,5 +27,6 @@ public class ActivitySubstate : SubState
         base.BecameActive(previousActiveState);
     }
 
-    private static Action<bool> Either(Action? success, Action? cancel) => succeeded => (succeeded ? success : cancel)?.Invoke();
+    private static Action<bool> Either(Action? success, Action? cancel) =>
+        succeeded => (succeeded ? success : cancel)?.Invoke();
 }

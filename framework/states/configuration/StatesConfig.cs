@@ -17,8 +17,8 @@ public sealed class StatesConfig : ConfigNode, ISceneModificationCallback
 
     public void ScenePathChanged(string oldPath, string newPath)
     {
-        if (states.Select(state => state.defaultForEditorScene).FirstOrDefault(paths => paths.Contains(oldPath)) is { } found)
-            found[found.IndexOf(oldPath)] = newPath;
+        if (states.Find(state => state.defaultForEditorScene.Contains(oldPath))?.defaultForEditorScene is { } paths)
+            paths[paths.IndexOf(oldPath)] = newPath;
     }
 }
 

@@ -32,12 +32,13 @@ public sealed class CumulativeProgress(CumulativeProgress? parentProgress = null
         }
     }
 
-    /// <summary>Finishes the running child, if any, and starts one that is worth <paramref name="magnitude"/>.</summary>
+    /// <summary>Finishes any running child and starts one that is worth <paramref name="magnitude"/>.</summary>
     public CumulativeProgress StartSubprogress(float magnitude)
     {
         FinishSubprogress();
         subprogressMagnitude = Clamp(
-            magnitude, "Subprogress magnitude inside cumulative progress requires value between 0.0 and 1.0. Passed value: {0}");
+            magnitude,
+            "Subprogress magnitude inside cumulative progress requires value between 0.0 and 1.0. Passed value: {0}");
         Subprogress = new CumulativeProgress(this);
         Subprogress.Changed += UpdateCumulativeProgress;
         return Subprogress;

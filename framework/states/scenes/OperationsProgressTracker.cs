@@ -1,10 +1,12 @@
 namespace Vantor.States;
 
-/// <summary>Measures nested operations as one number: each new one becomes a share of the innermost that runs.</summary>
+/// <summary>Measures nested operations as one number: each new one is a share of the innermost.</summary>
 public sealed class OperationsProgressTracker(Action<float> rootChangedProgressTo, Action rootCompleted)
 {
     private CumulativeProgress? rootProgress;
     private float nextSuboperationMagnitude;
+
+    public bool IsRunning => rootProgress is not null;
 
     public float Progress => rootProgress?.Progress ?? 0;
 

@@ -46,7 +46,8 @@ internal sealed class RequiredScenes(OperationsProgressTracker tracker, Action s
         {
             if (!records.TryGetValue(name, out var record))
             {
-                Log.InfoFormat("Can't release '{0}' scene since it doesn't belong to required scenes in StateService.", name);
+                Log.InfoFormat(
+                    "Can't release '{0}' scene since it doesn't belong to required scenes in StateService.", name);
                 continue;
             }
 
@@ -60,7 +61,7 @@ internal sealed class RequiredScenes(OperationsProgressTracker tracker, Action s
         LockScenes(scenes ?? []);
         var chosen = scenes?.ElementAtOrDefault(activeSceneIndex);
         if (scenes is { Count: > 0 } && activeSceneIndex >= scenes.Count)
-            Log.ErrorFormat("The activeSceneIndex {0} names none of the state's {1} scenes.", activeSceneIndex, scenes.Count);
+            Log.Error($"The activeSceneIndex {activeSceneIndex} names none of the state's {scenes.Count} scenes.");
 
         var sceneToActivate = chosen ?? Scenes.Active.Name;
         yield return UpdateScenes(releaseMemoryAfterUnloading: false, sceneToActivate);
@@ -124,7 +125,8 @@ internal sealed class RequiredScenes(OperationsProgressTracker tracker, Action s
         }
     }
 
-    private static IEnumerator Follow(AsyncOperationYieldInstruction operation, CumulativeProgress progress, float share)
+    private static IEnumerator Follow(
+        AsyncOperationYieldInstruction operation, CumulativeProgress progress, float share)
     {
         var own = progress.StartSubprogress(share);
         operation.ProgressChangedTo += value => own.Progress = value;

@@ -75,6 +75,65 @@ public sealed class ActivityServiceTests : IDisposable
         Assert.Empty(app.Errors);
     }
 
+    [Fact]
+    public void An_entry_calls_off_an_exit_whose_hide_still_waits_in_the_queue()
+    {
+        Enter();
+        app.Settle();
+        Loading.Show();
+
+        Exit();
+        Enter();
+        app.Settle();
+
+        Assert.Equal(("A activity", true), (Stack, Window.IsVisible));
+        Assert.Equal(["entered True", "exited False", "entered True"], answers);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void An_exit_while_a_substate_is_being_entered_waits_for_it()
+    {
+        Enter();
+        app.Settle();
+
+        Core.States.EnterSubstate("Sub");
+        Core.Activity.Exit(withTransition: false, result => answers.Add($"exited {result} to {Stack}"));
+        app.Settle();
+
+        Assert.Equal(["entered True", "exited True to A Sub"], answers);
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
+    public void An_activity_that_was_interfered_with_can_be_left_during_a_switch_and_entered_again()
+    {
+        Enter();
+        app.RunUntil(() => Window.IsShowing);
+        Window.HideWithoutTransition();
+
+        Core.States.SwitchState("B");
+        Exit();
+        app.Settle();
+        Assert.Equal(["entered False", "exited True"], answers);
+
+        Enter();
+        app.Settle();
+        Assert.Equal(("B activity", true), (Stack, Window.IsVisible));
+    }
+
+    [Fact]
+    public void An_entry_that_a_shut_down_forbids_fails_with_its_exit()
+    {
+        Core.States.ShutDown(() => { });
+        Enter();
+        app.Settle();
+
+        Exit();
+
+        Assert.Equal(["entered False", "exited True"], answers);
+    }
+
     private void Enter() => Core.Activity.Enter(result => answers.Add($"entered {result}"));
 
     private void Exit() => Core.Activity.Exit(result => answers.Add($"exited {result}"));

@@ -115,6 +115,18 @@ public class StateServiceTests
     }
 
     [Fact]
+    public void With_no_initial_state_the_machine_idles_until_it_is_asked_to_switch()
+    {
+        using var app = new StatesApp(initial: "");
+        Assert.Equal(("CoreIdle", true, false), (Stack, Core.States.IsStarted, Core.States.IsSwitchingState));
+
+        Core.States.SwitchState("A");
+
+        Assert.Contains("A entered from CoreIdle", app.Settle());
+        Assert.Equal("A", Stack);
+    }
+
+    [Fact]
     public void The_framework_restarts_into_its_initial_state()
     {
         using var app = new StatesApp();
@@ -166,6 +178,27 @@ public class StateServiceTests
         app.Settle();
         Assert.Equal("OnlyB Shared", LoadedScenes);
         Assert.Empty(app.Warnings.Concat(app.Errors));
+    }
+
+    [Theory]
+    [InlineData("B", "B", "OnlyB Shared")]
+    [InlineData("Sub", "A Sub", "OnlyA OnlySub Shared")]
+    public void A_request_made_while_a_substate_unloads_waits_for_its_scenes_to_go(
+        string key, string stack, string scenes)
+    {
+        using var app = new StatesApp(a: "\"substatesConfig\": [{ \"key\": \"Sub\" }],");
+        app.Settle();
+        var completions = 0;
+        string? scenesOnEntry = null;
+        Core.States.OperationCompleted += () => completions++;
+        Core.States.ActiveStateChanged += (_, _) => scenesOnEntry = LoadedScenes;
+
+        Core.States.UnloadSubstate("Sub");
+        Core.States.EnterState(key, LoadingWindowBehaviour.ForceDontShow);
+        app.Settle();
+
+        Assert.Equal((stack, scenes, 2), (Stack, scenesOnEntry, completions));
+        Assert.Empty(app.Warnings);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ using Vantor.UI.PredefinedWindows;
 
 namespace Vantor.Tests.States;
 
-/// <summary>A machine with the states A, B and C, the substates Sub and activity, and the two predefined windows.</summary>
+/// <summary>A machine with the states A, B and C, the substates Sub and activity, and the predefined windows.</summary>
 internal sealed class StatesApp(string a = "", string b = "", string sub = "", string initial = "A") : TestCore(
     $$"""
     {

@@ -152,6 +152,20 @@ public sealed class UIServiceTests
     }
 
     [Fact]
+    public void Unloading_a_pooled_copy_does_not_take_the_next_show_with_it()
+    {
+        using var ui = new TestUI("", Content);
+        var origin = (Window)Core.UI.LoadAndRegisterWindow("Toast")!;
+        origin.ShowWithoutTransition();
+
+        Core.UI.UnloadAndUnregisterWindow("toast1");
+        origin.ShowWithoutTransition();
+        ui.Step();
+
+        Assert.True(origin.GetLastWindowInstance<Window>() is { IsAlive: true, IsVisible: true });
+    }
+
+    [Fact]
     public void Upgrading_the_node_moves_the_older_paths_into_the_list_once()
     {
         var node = new UIConfigNode();
