@@ -16,8 +16,8 @@ internal static class Pictures
 
     /// <summary>A calm ground for the menu's weapon, which would be lost against the scenery.</summary>
     public static Sprite Medallion => field ??= Sketch.Icon(640, sketch => sketch
-        .Fill(Circle(50, 50, 47), Color.Hex(0x2B3787))
-        .Glow(Circle(50, 50, 47), Color.Hex(0x6E86E8), 50, 50, 4, 44)
+        .Fill(Circle(50, 50, 47), Color.Hex(0x8EDCF7))
+        .Glow(Circle(50, 50, 47), Color.Hex(0xE6FAFF), 50, 50, 10, 46)
         .Bold(Circle(50, 50, 47), Tone.Gold.Face, 3, 1)
         .Around(24, bulb => bulb.Solid(Circle(50, 3, 1.7f), Tone.White, 0.6f, 0.7f), 7.5f));
 

@@ -41,7 +41,7 @@ internal static class MenuLayout
     private static Label AddWeapon(SceneObject stage, WeaponShowcase showcase)
     {
         stage.AddIcon("Medallion", Pictures.Medallion, 0, 40);
-        stage.AddRays(40, 600, Color.White.WithAlpha(0.35f));
+        stage.AddRays(40, 590, Color.White);
         showcase.ShowIn(stage.AddBox("Preview", 0, 50, showcase.Picture.Width, showcase.Picture.Height));
 
         var plate = stage.AddBox("NamePlate", 0, -255, 500, 100);

@@ -9,16 +9,17 @@ internal static class RoadLayout
 
     public static StageRoadView Build(SceneObject root)
     {
-        root.AddBox("Track", 0, 0, 860, 132).AddImage(Skins.Round, Tone.Ink.WithAlpha(0.55f));
-        var levels = root.AddStretched("Levels");
+        root.AddBox("Track", 0, 0, 860, 140).AddImage(Skins.Pill(Tone.Slate));
+        var levels = root.AddBox("Levels", 0, 5, 0, 0);
         levels.Add(new RowLayout(9));
         var element = new Template("RoadLevel", BuildLevel).As<StageRoadElement>()!;
-        return root.Add(new StageRoadView(levels.Rect, element, AddStage("Stage", -420), AddStage("NextStage", 420)));
+        return root.Add(new StageRoadView(levels.Rect, element, AddStage("Stage", -430), AddStage("NextStage", 430)));
 
         UIImage AddStage(string name, float x)
         {
-            var frame = root.AddBox(name, x, 0, 152, 152);
-            return frame.AddBox("Icon", 0, 0, 132, 132).AddImage(null);
+            var badge = root.AddBox(name, x, 0, 0, 0);
+            badge.Transform.LocalScale = new Vector3(1.2f);
+            return badge.AddImage(null);
         }
     }
 
@@ -36,7 +37,7 @@ internal static class RoadLayout
             iconSprites: [Icons.SmallCoin, Icons.Crown, Icons.Check],
             barFillSprites: [Skins.Pill(Tone.Green), Skins.Pill(Tone.Gold)],
             animTransform: bar.Rect,
-            barHeights: [56, 104]));
+            barHeights: [56, 96]));
 
         UIImage AddLayer(string name, Sprite? skin, float margin = 0) => bar.AddStretched(name, margin).Add(new UIImage
         {
