@@ -26,14 +26,13 @@ internal static class AdCards
     public static SceneObject ShowPromotionBanner() =>
         ShowBanner("PromotionBanner", Tone.Orange, Icons.Crown, "ZENFOR: small games, big grins!");
 
-    /// <summary>Adds what every full-screen ad has: its small print and a close button, which is returned.</summary>
-    public static SceneObject AddAdFrame(this SceneObject root, Action close)
+    /// <summary>Adds what every full-screen ad has: its small print and a close button.</summary>
+    public static void AddAdFrame(this SceneObject root, Action close)
     {
         root.AddBox("SmallPrint", 0, -890, 1000, 60)
             .AddText("Ad for a made-up product", Font.BuiltIn, 34, Color.White.WithAlpha(0.8f));
-        var face = root.AddBlockButton("CloseAdButton", Tone.Red, new(430, 840), new(130, 140), close);
-        face.AddIcon("Cross", AdArt.Cross);
-        return face.Parent!;
+        root.AddBlockButton("CloseAdButton", Tone.Red, new(430, 840), new(130, 140), close)
+            .AddIcon("Cross", AdArt.Cross);
     }
 
     private static SceneObject ShowBanner(string name, Tone tone, Sprite picture, string slogan)

@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Quarro;
+using Zenfor.Brisca;
 
 namespace Tarnwick.Desktop.Tests;
 
@@ -29,6 +31,31 @@ public sealed class VideoTests : IDisposable
         Assert.InRange(Centre(player)[0], 0, 60);
         Assert.Equal(15, player.Texture.Version);
         Assert.True(Time.UnscaledNow >= 0.49);
+    }
+
+    [Fact]
+    public void A_promoted_video_is_downloaded_and_plays_in_its_view()
+    {
+        using var server = new ScriptedServer();
+        server.Answer("/clip.mp4", File.ReadAllBytes(Encode("clip.mp4")));
+        server.Answer("/api/videos/", $$"""{"queue": [{"videoURL": "{{server.Address}}/clip.mp4", "title": "Hi"}]}""");
+        var settings = $"<?xml version='1.0'?><plist><dict><key>Quarro_endpoint</key><string>{server.Address}</string>";
+        var content = new ResourceCatalog()
+            .Add(PublisherConfiguration.ResourcePath, () => settings + "</dict></plist>")
+            .AddQuarroVideoPrefab(new QuarroConfigurator());
+        using var app = new TestApp(setup => setup with { Resources = content, VideoDecoder = new FfmpegDecoder() });
+        var view = QuarroVideoAd.Instance!;
+        app.AwaitOutside(() => view.IsVideoReady);
+
+        view.ShowQuarroVideoAd(VideoSize.small, VideoAnchorPosition.topLeft, Vector3.Zero);
+        app.AwaitOutside(() => view.videoTitle.Text == "Hi");
+
+        var player = view.quarroVideoAdController.CurrentVideoPlayer;
+        Assert.Same(player.Texture, view.videoTexture.Texture);
+        Assert.InRange(Centre(player)[0], 240, 255);
+
+        // With no consent asked for, the advertising identifier is withheld.
+        Assert.Equal("/api/videos/com.bundle.game/0/default", server.RequestsTo("/api/videos/")[0].Path);
     }
 
     [Theory]

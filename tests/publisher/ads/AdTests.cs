@@ -1,0 +1,137 @@
+using Zenfor.Brisca;
+
+namespace Zenfor.Tests;
+
+public sealed class AdTests : PublisherTest
+{
+    public AdTests()
+    {
+        QvSDK.VideoSuccessEvent += () => Heard.Add("success");
+        QvSDK.VideoCancelEvent += () => Heard.Add("cancel");
+        QvSDK.VideoFailEvent += () => Heard.Add("fail");
+        QvSDK.InterstitialCloseEvent += () => Heard.Add("closed");
+        QvSDK.InterstitialFailEvent += () => Heard.Add("not shown");
+        Plugins.Answers["IsRewardedVideoAvailable"] = true;
+        Start();
+        Network.OnInterstitialReady();
+        Plugins.Calls.Clear();
+    }
+
+    [Fact]
+    public void A_late_reward_counts_but_not_for_the_next_video()
+    {
+        Time.Scale = 0;
+        QvSDK.ShowRewarded("menu");
+        Network.OnVideoOpened();
+        Network.OnVideoClosed();
+        App.Run(0.9f);
+        Network.OnVideoRewarded("menu");
+        Assert.Empty(Heard);
+        App.Run(0.2f);
+
+        QvSDK.ShowRewarded("menu");
+        Network.OnVideoClosed();
+        App.Run(1.1f);
+
+        Assert.Equal(["success", "cancel"], Heard);
+        Assert.Equal(["ad, [ad_type, rewarded] [ad_location, menu]", "ad_video, [ad_location, menu]"], Events);
+    }
+
+    [Fact]
+    public void A_capped_or_broken_video_fails_a_frame_later()
+    {
+        Plugins.Answers["IsRewardedVideoPlacementCapped"] = (string placement) => placement == "capped";
+        QvSDK.ShowRewarded("menu");
+        Network.OnVideoShowFailed("broken");
+        QvSDK.ShowRewarded("capped");
+        Assert.Empty(Heard);
+        App.Step();
+
+        Assert.Equal(["fail", "fail"], Heard);
+        Assert.Single(Plugins.CallsTo("ShowRewardedVideo"));
+        Assert.Equal("ad_fail, [ad_type, rewarded] [ad_location, menu]", Events[0]);
+    }
+
+    [Fact]
+    public void A_missing_interstitial_is_loaded_once_and_raises_nothing()
+    {
+        Assert.False(QvSDK.IsInterstitialReady("end"));
+        QvSDK.ShowInterstitial("end");
+        Network.OnInterstitialLoadFailed("none");
+        App.Step(3);
+
+        Assert.Equal(["IAdNetwork.LoadInterstitial()"], Plugins.Calls);
+        Assert.Empty(Heard);
+    }
+
+    [Theory]
+    [InlineData("closed", "closed", 1)]
+    [InlineData("rewarded", "closed", 0)]
+    [InlineData("failed", "not shown", 1)]
+    public void An_interstitial_is_shown_once_and_ends_once(string end, string outcome, int loads)
+    {
+        Plugins.Answers["IsInterstitialReady"] = true;
+        QvSDK.ShowInterstitial("end");
+        QvSDK.ShowInterstitial("end");
+        if (end == "rewarded")
+            Network.OnInterstitialRewarded();
+        else if (end == "failed")
+            Network.OnInterstitialShowFailed("broken");
+        Network.OnInterstitialClosed();
+
+        Assert.Single(Plugins.CallsTo("ShowInterstitial"));
+        Assert.Equal([outcome], Heard);
+        Assert.Equal(loads, Plugins.CallsTo("LoadInterstitial").Length);
+    }
+
+    [Fact]
+    public void Milestones_count_ads_over_all_runs_but_no_banners()
+    {
+        var tracker = new AnalyticsTracker();
+        for (var i = 0; i < 4; i++)
+            tracker.TrackDisplay(AdType.interstitial, "end");
+        Restart();
+        tracker.TrackDisplay(AdType.banner, "bottom");
+        Assert.Empty(Events);
+
+        for (var i = 4; i < 200; i++)
+            tracker.TrackDisplay(AdType.rewarded, "end");
+
+        Assert.Equal("ads_5", Events[2]);
+        Assert.Equal("5 10 25 50 75 100 200".Split(' '), Events.Where(e => e.StartsWith("ads_")).Select(e => e[4..]));
+    }
+
+    [Fact]
+    public void A_banner_is_retried_while_wanted_and_hidden_if_it_loads_too_late()
+    {
+        QvSDK.ShowBanner();
+        Network.OnBannerLoadFailed("none");
+        App.Step();
+        QvSDK.HideBanner();
+        Network.OnBannerLoaded();
+        QvSDK.ShowBanner();
+
+        Assert.Equal(
+            ["LoadBanner", "DestroyBanner", "LoadBanner", "HideBanner", "HideBanner", "DisplayBanner"],
+            Plugins.Calls.Where(call => call.StartsWith("IAdNetwork")).Select(call => call.Split('.', '(')[1]));
+    }
+
+    [Theory]
+    [InlineData("3", "10.5", "own net net own net net")]
+    [InlineData("3", "0", "own net net")]
+    [InlineData("1", "soon", "own own own")]
+    [InlineData("0", "1", "net")]
+    [InlineData("often", "1", "net")]
+    public void Banners_rotate_by_the_remote_rhythm(string interval, string refresh, string shown)
+    {
+        SetRemote($$"""{"QuarroBannerInterval": "{{interval}}", "BannerRefreshTime": "{{refresh}}"}""");
+        Network.OnBannerLoaded();
+        QvSDK.ShowBanner();
+        App.Step(620, 0.1f);
+        QvSDK.HideBanner();
+        App.Step(620, 0.1f);
+
+        var shows = Plugins.Calls.Where(call => call.Contains("ShowBanner") || call.Contains("DisplayBanner"));
+        Assert.Equal(shown.Split(' '), shows.Select(call => call.StartsWith("IAdNetwork") ? "net" : "own"));
+    }
+}

@@ -1,0 +1,119 @@
+using System.Net;
+using Zenfor.Brisca;
+
+namespace Zenfor.Tests;
+
+public sealed class ConsentTests : PublisherTest
+{
+    private const string Check = "/rest/consent/user/required/game/";
+    private const string Save = "/rest/consent/saveuser";
+    private const string Asks = """{"obj": {"askForConsent": true}}""";
+
+    public ConsentTests()
+    {
+        Settings["Consent_endpoint"] = Server.Address;
+        Plugins.Answers["GetISOCountry"] = "deu";
+    }
+
+    private static ConsentManager Consents => ConsentManager.Instance!;
+
+    [Fact]
+    public void Outside_the_region_everything_is_granted_at_once()
+    {
+        Plugins.Answers["GetISOCountry"] = "XYZ";
+        QvSDK.StartQvSDK();
+
+        Assert.True(Consents.ConsentsReady);
+        Assert.All(Enum.GetValues<ConsentType>(), type => Assert.True(Consents.HasConsent(type)));
+        Assert.Equal(1, Preferences.GetInt("NOX_CONSENT_ADS"));
+    }
+
+    [Fact]
+    public void Nothing_starts_until_the_notice_is_accepted_and_a_later_run_replies_by_itself()
+    {
+        Server.Answer(Check, Asks);
+        StartAndAwaitOutcome();
+        Assert.Matches("Hinweis, .*, Nutzungsbedingungen, about:privacy, about:terms", Plugins.CallsTo("ShowNativePopup")[0]);
+        Assert.False(Consents.HasConsent(ConsentType.advertisements));
+        Assert.DoesNotContain(Plugins.Calls, call => call.StartsWith("IA") || call.Contains("DataCollection"));
+
+        ConsentManager.ConsentCloseEvent += () => Heard.Add($"closed, open: {Consents.IsNoticeOpen}");
+        ConsentManager.ConsentsReadyEvent += () => Heard.Add("ready");
+        Tell("NoxConsentManager", "NativeConsentClose");
+        App.AwaitOutside(() => Server.RequestsTo(Save).Length == 1 && QvSDK.InitializationComplete);
+
+        var id = Server.RequestsTo(Check)[0].Path[Check.Length..];
+        var reply = Server.RequestsTo(Save)[0];
+        Assert.Equal(["closed, open: False", "ready"], Heard);
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.Equal(("POST", "application/vnd.custom-type"), (reply.Method, reply.ContentType));
+        Assert.Equal(
+            $$"""data={"userID":"{{id}}","appID":"game","consentIDs":[],"removedIDs":[],"changedIDs":[],""" +
+            "\"notAgreed\":[],\"acceptedPrivacyPolicy\":true}",
+            WebUtility.UrlDecode(reply.Body));
+
+        Restart();
+        Rng.Seed(2);
+        StartAndAwaitOutcome();
+        App.AwaitOutside(() => Server.RequestsTo(Save).Length == 2);
+        Assert.True(Consents.ConsentsReady);
+        Assert.Equal(reply, Server.RequestsTo(Save)[1]);
+    }
+
+    [Theory]
+    [InlineData("""{"obj": {"askForConsent": "tRue"}}""", 200, false, true, 1)]
+    [InlineData("""{"obj": {"askForConsent": "false"}}""", 200, false, false, 1)]
+    [InlineData("""{"obj": {}}""", 200, false, false, 1)]
+    [InlineData("""{"obj": 3}""", 200, false, false, 1)]
+    [InlineData("<html>", 200, false, false, 1)]
+    [InlineData(Asks, 500, false, true, 2)]
+    [InlineData(Asks, 500, true, false, 2)]
+    public void Every_answer_ends_in_the_notice_or_settles(string body, int status, bool replied, bool notice, int tries)
+    {
+        Server.Answer(Check, body, status);
+        Preferences.SetInt("OFFLINE_CONSENT_SET", replied ? 1 : 0);
+        StartAndAwaitOutcome();
+
+        Assert.Equal((notice, !notice), (Consents.IsNoticeOpen, Consents.ConsentsReady));
+        Assert.Equal(tries, Server.RequestsTo(Check).Length);
+    }
+
+    [Fact]
+    public void A_silent_server_leads_to_the_notice_and_a_failed_notice_settles()
+    {
+        Plugins.Answers["GetISOCountry"] = "AUT";
+        Server.NeverAnswer(Check);
+        Start();
+        App.RunUntil(() => Consents.IsNoticeOpen);
+        Assert.Contains("(Notice, ", Plugins.CallsTo("ShowNativePopup")[0]);
+
+        Tell("NoxConsentManager", "LoadConsentFail");
+
+        Assert.True(Consents is { ConsentsReady: true, IsNoticeOpen: false });
+        Assert.False(Preferences.HasKey("OFFLINE_CONSENT_SET"));
+    }
+
+    [Fact]
+    public void A_reply_sorts_the_known_consents_by_agreement()
+    {
+        Server.Answer(Check, "{}");
+        Server.Answer(Save, "");
+        StartAndAwaitOutcome();
+        ConsentManager.eventManager!.UserChooseConsentEvent += Heard.Add;
+        (Consents.consentsIdsDict["no"], Consents.consentsIdsDict["yes"], Consents.consentsIdsDict["open"]) = (1, 2, 3);
+
+        Consents.SendReply(new Dictionary<int, bool> { [1] = false, [2] = true });
+        App.AwaitOutside(() => Heard.Count > 0);
+
+        Assert.Contains(
+            """:["yes"],"removedIDs":[],"changedIDs":["yes","no"],"notAgreed":["no"]""",
+            WebUtility.UrlDecode(Server.RequestsTo(Save)[0].Body));
+        Assert.Equal(["""{"consentTypes":[3],"requiredConsents":[3]}"""], Heard);
+    }
+
+    private void StartAndAwaitOutcome()
+    {
+        Start();
+        App.AwaitOutside(() => Consents.IsNoticeOpen || Consents.ConsentsReady);
+    }
+}

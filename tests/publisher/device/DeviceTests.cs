@@ -1,0 +1,52 @@
+using Zenfor.Brisca;
+
+namespace Zenfor.Tests;
+
+public sealed class DeviceTests : PublisherTest
+{
+    [Fact]
+    public void Every_place_that_is_due_a_notice_can_be_recognised()
+    {
+        var letters = Enumerable.Range('A', 26).Select(code => (char)code).ToArray();
+        var regions = from a in letters from b in letters from c in letters
+                      select DeviceRegionMechanism.ConvertISO3ToISO2($"{a}{b}{c}");
+
+        // These two are other names for GR and GB.
+        Assert.Equal(["EL", "UK"], NoxLocalizationManager.euCountries.Except(regions));
+    }
+
+    [Fact]
+    public void The_scheme_table_keeps_the_first_of_each_well_formed_line()
+    {
+        Settings["Configuration_host"] = Server.Address;
+        Server.Answer("/Schemes/com.qv.translation.csv", "a,b\nc,d,e\na,x\n\nf,g");
+        Start();
+        var table = Scenes.Find("WhitelistMechanism")!.Get<WhitelistMechanism>()!.SchemeTranslator;
+        App.AwaitOutside(() => table.Count > 0);
+
+        Assert.Equal(new Dictionary<string, string> { ["a"] = "b", ["f"] = "g" }, table);
+    }
+
+    [Fact]
+    public void A_failing_package_manager_means_not_installed()
+    {
+        Plugins.Answers["HasLaunchIntent"] = (Func<string, bool>)(_ => throw new InvalidOperationException());
+        Start();
+
+        Assert.False(QvSDK.HasApp("any"));
+    }
+
+    [Theory]
+    [InlineData(314, 0)]
+    [InlineData(315, 1)]
+    public void A_screen_below_seven_inches_is_reported_once_ever(float dpi, int reports)
+    {
+        Plugins.Answers["get_DisplayDpi"] = new Vector2(dpi);
+        Start();
+        Assert.Equal(reports, Events.Length);
+
+        Restart();
+        Start();
+        Assert.Empty(Events);
+    }
+}
