@@ -4,7 +4,7 @@ using Zenfor.Plugins;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Fetches the remote values from a flat JSON object in the player's folder. No file means no values.</summary>
+/// <summary>Fetches the remote values from a flat JSON object in the player's folder.</summary>
 internal sealed class RemoteConfigFile(string folder) : IRemoteConfig
 {
     public const string FileName = "remote-config.json";

@@ -1,6 +1,6 @@
 namespace Zenfor.Brisca;
 
-/// <summary>The analytics events of the publisher services: displayed, filled and failed ads, and one-time facts.</summary>
+/// <summary>This layer's analytics events: displayed, filled and failed ads, and one-time facts.</summary>
 public sealed class AnalyticsTracker : AdTracker
 {
     private const float TabletInches = 7;
@@ -19,7 +19,8 @@ public sealed class AnalyticsTracker : AdTracker
     {
         if (type == AdType.banner)
             return;
-        FirebaseBinding.LogEvent("ad_fail", new() { [TypeParameter] = type.ToString(), [LocationParameter] = placement });
+        FirebaseBinding.LogEvent(
+            "ad_fail", new() { [TypeParameter] = type.ToString(), [LocationParameter] = placement });
     }
 
     public void TrackNoTablet()

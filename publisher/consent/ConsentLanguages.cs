@@ -1,5 +1,6 @@
 /// <summary>The texts of the consent notice for the region <paramref name="lang"/>.</summary>
-public readonly record struct LangData(string lang, string title, string message, string accept, string privacy, string tos);
+public readonly record struct LangData(
+    string lang, string title, string message, string accept, string privacy, string tos);
 
 /// <summary>The translations of the consent notice.</summary>
 public static class ConsentLanguages

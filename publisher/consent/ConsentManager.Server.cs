@@ -38,7 +38,8 @@ public sealed partial class ConsentManager
 
     private IEnumerator CheckConsents(bool secondTry)
     {
-        using var request = HttpRequest.Get($"{Endpoint}/rest/consent/user/required/{QvSDK.GetAppId()}/{userConsentId}");
+        var address = $"{Endpoint}/rest/consent/user/required/{QvSDK.GetAppId()}/{userConsentId}";
+        using var request = HttpRequest.Get(address);
         yield return request.Send();
 
         if (request.Succeeded)

@@ -30,7 +30,8 @@ public static class NoxConsentBinding
     /// <summary>Shows a web page as the notice.</summary>
     public static void ShowConsent(string consentUrl, float timeout)
     {
-        var query = $"&lang={Device.Facts.Language}&device=phone&width={Screen.Width}&height={Screen.Height}&os=Android";
+        var query =
+            $"&lang={Device.Facts.Language}&device=phone&width={Screen.Width}&height={Screen.Height}&os=Android";
         Plugin?.Show(consentUrl + query, timeout);
         isConsentVisible = true;
     }

@@ -78,7 +78,8 @@ public sealed class PublisherConfiguration
         }
     }
 
-    private static string TextOf(NSObject value) => Convert.ToString(value.ToObject(), CultureInfo.InvariantCulture) ?? "";
+    private static string TextOf(NSObject value) =>
+        Convert.ToString(value.ToObject(), CultureInfo.InvariantCulture) ?? "";
 
     private string Get(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
 

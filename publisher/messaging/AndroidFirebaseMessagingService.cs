@@ -32,7 +32,8 @@ public sealed class AndroidFirebaseMessagingService : MessagingService, IFirebas
             return;
 
         Log.Info("Intent extras contain message, storing data");
-        foreach (var (key, text) in extras.Where(each => each.Key.StartsWith(PublisherPrefix, StringComparison.Ordinal)))
+        var ours = extras.Where(each => each.Key.StartsWith(PublisherPrefix, StringComparison.Ordinal));
+        foreach (var (key, text) in ours)
             Data[key] = text;
         if (!processedNotifications.Add(messageId))
             return;

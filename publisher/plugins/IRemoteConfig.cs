@@ -2,7 +2,7 @@ using Zenfor.Brisca;
 
 namespace Zenfor.Plugins;
 
-/// <summary>The plugin for remote values. It answers the object <see cref="FirebaseRemoteConfig.ObjectName"/>.</summary>
+/// <summary>The plugin for remote values. It answers <see cref="FirebaseRemoteConfig.ObjectName"/>.</summary>
 public interface IRemoteConfig
 {
     const string ClassName = "com.zenfor.sdk.firebaseremoteconfig.NativeFirebaseRemoteConfig";

@@ -12,7 +12,8 @@ public static class QuarroCustomizeHelper
             + new Vector2(2 * config.videoLeftRightMargin, 2 * config.videoTopDownMargin + titleHeight);
     }
 
-    public static void SetAnchorPosition(RectTransform container, VideoAnchorPosition position, QuarroConfigurator config)
+    public static void SetAnchorPosition(
+        RectTransform container, VideoAnchorPosition position, QuarroConfigurator config)
     {
         var (row, column) = Math.DivRem((int)position, 3);
         var anchor = new Vector2(column / 2f, 1 - row / 2f);

@@ -63,7 +63,8 @@ public sealed class QuarroVideoAd : Component
         Show(size, anchorPosition, position: null, rotation);
 
     /// <summary>Shows it at an offset from its anchor and plays; does nothing before a video is ready.</summary>
-    public void ShowQuarroVideoAd(VideoSize size, VideoAnchorPosition anchorPosition, Vector3 position, Vector3 rotation) =>
+    public void ShowQuarroVideoAd(
+        VideoSize size, VideoAnchorPosition anchorPosition, Vector3 position, Vector3 rotation) =>
         Show(size, anchorPosition, new Vector2(position.X, position.Y), rotation);
 
     public void HideQuarroVideoAd()

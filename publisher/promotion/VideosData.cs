@@ -16,7 +16,7 @@ public sealed record VideosData(string? app, string? campaign, List<VideoData?>?
             return JsonSerializer.Deserialize<VideosData>(reply)?.queue?
                 .OfType<VideoData>()
                 .Where(entry => !string.IsNullOrEmpty(entry.videoURL))
-                .Select(entry => new VideoData(entry.videoURL, entry.title ?? "", entry.targetURL ?? "", entry.app ?? ""))
+                .Select(each => new VideoData(each.videoURL, each.title ?? "", each.targetURL ?? "", each.app ?? ""))
                 .ToList();
         }
         catch (JsonException)

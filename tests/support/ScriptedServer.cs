@@ -31,7 +31,8 @@ public sealed class ScriptedServer : IDisposable
     /// <param name="missing">How many more bytes it promises than it sends.</param>
     public void Answer(string pathStart, byte[] body, int status = 200, string headers = "", int missing = 0)
     {
-        var head = $"HTTP/1.1 {status} X\r\n{headers}Connection: close\r\nContent-Length: {body.Length + missing}\r\n\r\n";
+        var head =
+            $"HTTP/1.1 {status} X\r\n{headers}Connection: close\r\nContent-Length: {body.Length + missing}\r\n\r\n";
         replies[pathStart] = [.. Encoding.ASCII.GetBytes(head), .. body];
     }
 

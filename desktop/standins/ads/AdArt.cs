@@ -43,7 +43,8 @@ internal static class AdArt
     private static void DrawSock(Sketch sketch)
     {
         Figure sock = "M44 12 H76 V52 Q78 64 68 70 L42 84 Q28 89 23 78 Q19 68 31 61 L44 53 Z";
-        var cloud = Circle(22, 85, 9) + Circle(38, 87, 10) + Circle(56, 86, 11) + Circle(73, 80, 12) + Circle(86, 86, 8);
+        var cloud = Circle(22, 85, 9) + Circle(38, 87, 10) + Circle(56, 86, 11)
+            + Circle(73, 80, 12) + Circle(86, 86, 8);
         sketch
             .Solid(sock, Tone.White, 2, Outline)
             .Within(sock, knit => knit

@@ -2,7 +2,7 @@ using Tarnwick.Content;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>The rewarded video: a short commercial under a countdown and a close button. It runs on real time.</summary>
+/// <summary>The rewarded video: a short commercial under a countdown and a close button, in real time.</summary>
 internal sealed class RewardedClip : Component, IUpdatable
 {
     public const int Seconds = 5;
@@ -33,7 +33,7 @@ internal sealed class RewardedClip : Component, IUpdatable
         ShowTime();
     }
 
-    /// <param name="ended">Told once whether it was watched out. The overlay stays until the caller destroys it.</param>
+    /// <param name="ended">Told once whether it was watched out. The overlay stays until it is destroyed.</param>
     public static SceneObject Show(Action<bool> ended)
     {
         var root = Overlay.Modal(nameof(RewardedClip), Tone.Purple.Shade);

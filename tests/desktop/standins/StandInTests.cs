@@ -112,9 +112,9 @@ public sealed class StandInTests
         var analytics = new AnalyticsFile(folder["data"], maxBytes: 200);
         var path = Path.Combine(folder["data"], "analytics.jsonl");
         analytics.LogEvent("won", new Dictionary<string, object> { ["n"] = 0.1f, ["t"] = "a\nb", ["x"] = double.NaN });
-        analytics.SetUserProperty("from", "here");
+        analytics.SetUserProperty("p", "v");
         Assert.Equal(
-            ["""{"event":"won","parameters":{"n":0.1,"t":"a\nb","x":null}}""", """{"property":"from","value":"here"}"""],
+            ["""{"event":"won","parameters":{"n":0.1,"t":"a\nb","x":null}}""", """{"property":"p","value":"v"}"""],
             File.ReadAllLines(path));
 
         for (var i = 0; i < 50; i++)

@@ -9,7 +9,14 @@ public sealed class AnalyticsTests : PublisherTest
     {
         QvSDK.SendEvent("e", new()
         {
-            ["a"] = "x", ["b"] = true, ["none"] = null!, ["c"] = 1, ["d"] = 2L, ["odd"] = 'x', ["e"] = 0.5f, ["f"] = 1.5,
+            ["a"] = "x",
+            ["b"] = true,
+            ["none"] = null!,
+            ["c"] = 1,
+            ["d"] = 2L,
+            ["odd"] = 'x',
+            ["e"] = 0.5f,
+            ["f"] = 1.5,
         });
 
         Assert.Equal(["e, [a, x] [b, True] [c, 1] [d, 2] [e, 0.5] [f, 1.5]"], Events);

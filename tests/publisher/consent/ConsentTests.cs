@@ -33,7 +33,8 @@ public sealed class ConsentTests : PublisherTest
     {
         Server.Answer(Check, Asks);
         StartAndAwaitOutcome();
-        Assert.Matches("Hinweis, .*, Nutzungsbedingungen, about:privacy, about:terms", Plugins.CallsTo("ShowNativePopup")[0]);
+        Assert.Matches(
+            "Hinweis, .*, Nutzungsbedingungen, about:privacy, about:terms", Plugins.CallsTo("ShowNativePopup")[0]);
         Assert.False(Consents.HasConsent(ConsentType.advertisements));
         Assert.DoesNotContain(Plugins.Calls, call => call.StartsWith("IA") || call.Contains("DataCollection"));
 
@@ -68,7 +69,8 @@ public sealed class ConsentTests : PublisherTest
     [InlineData("<html>", 200, false, false, 1)]
     [InlineData(Asks, 500, false, true, 2)]
     [InlineData(Asks, 500, true, false, 2)]
-    public void Every_answer_ends_in_the_notice_or_settles(string body, int status, bool replied, bool notice, int tries)
+    public void Every_answer_ends_in_the_notice_or_settles(
+        string body, int status, bool replied, bool notice, int tries)
     {
         Server.Answer(Check, body, status);
         Preferences.SetInt("OFFLINE_CONSENT_SET", replied ? 1 : 0);

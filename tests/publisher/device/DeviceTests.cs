@@ -8,7 +8,9 @@ public sealed class DeviceTests : PublisherTest
     public void Every_place_that_is_due_a_notice_can_be_recognised()
     {
         var letters = Enumerable.Range('A', 26).Select(code => (char)code).ToArray();
-        var regions = from a in letters from b in letters from c in letters
+        var regions = from a in letters
+                      from b in letters
+                      from c in letters
                       select DeviceRegionMechanism.ConvertISO3ToISO2($"{a}{b}{c}");
 
         // These two are other names for GR and GB.

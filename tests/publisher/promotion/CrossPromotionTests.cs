@@ -42,8 +42,8 @@ public sealed class CrossPromotionTests : PublisherTest
         App.AwaitOutside(() => Server.RequestsTo("/api/event").Length >= 3);
         Assert.Equal(["a", "c", "a"], Played);
         Assert.Contains(
-            $"idfa=ad-id&eventType=display&placementName=default&appId=com.bundle.game&videoURL={Server.Address}/good/c" +
-            $"&name=Title c&url={Server.Address}/store",
+            "idfa=ad-id&eventType=display&placementName=default&appId=com.bundle.game" +
+            $"&videoURL={Server.Address}/good/c&name=Title c&url={Server.Address}/store",
             Server.RequestsTo("/api/event").Select(request => WebUtility.UrlDecode(request.Body)));
     }
 
@@ -59,7 +59,8 @@ public sealed class CrossPromotionTests : PublisherTest
 
         Assert.True(IsShown);
         Assert.Empty(Server.RequestsTo("/good/"));
-        Assert.Equal((Anchor.BottomRight, new Vector2(-7, 9)), (View.container.AnchorMin, View.container.AnchoredPosition));
+        Assert.Equal(Anchor.BottomRight, View.container.AnchorMin);
+        Assert.Equal(new Vector2(-7, 9), View.container.AnchoredPosition);
     }
 
     [Theory]
@@ -96,7 +97,7 @@ public sealed class CrossPromotionTests : PublisherTest
     [InlineData(@"http://x/a\..\..\b", "^[0-9a-f]{32}$")]
     [InlineData("http://x/", "^[0-9a-f]{32}$")]
     public void The_server_cannot_steer_the_cache_path(string url, string name) =>
-        Assert.Matches(name, Path.GetRelativePath(App.Folders.Cache, QuarroFileHelper.GetCachePath(new VideoData(url))));
+        Assert.Matches(name, Path.GetRelativePath(App.Folders.Cache, QuarroFileHelper.GetCachePath(new(url))));
 
     [Fact]
     public void A_video_that_cannot_be_decoded_hides_the_view()
@@ -129,7 +130,8 @@ public sealed class CrossPromotionTests : PublisherTest
         Assert.Equal(opened, Opened.SingleOrDefault()?.Replace(Server.Address, ""));
     }
 
-    private static void Show() => View.ShowQuarroVideoAd(VideoSize.normal, VideoAnchorPosition.bottomRight, Vector3.Zero);
+    private static void Show() =>
+        View.ShowQuarroVideoAd(VideoSize.normal, VideoAnchorPosition.bottomRight, Vector3.Zero);
 
     private void StartWith(params string[] videos)
     {

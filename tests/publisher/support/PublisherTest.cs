@@ -4,7 +4,7 @@ using Zenfor.Plugins;
 
 namespace Zenfor.Tests;
 
-/// <summary>An application with recorded plugins, in which a test sets things up and then starts the services.</summary>
+/// <summary>An application with recorded plugins, in which a test sets things up and starts the services.</summary>
 public abstract class PublisherTest : IDisposable
 {
     protected PublisherTest() => App = new TestApp(setup => setup with
@@ -40,7 +40,8 @@ public abstract class PublisherTest : IDisposable
 
     protected IAdNetworkListener Network => Plugins.Last<IAdNetworkListener>("set_Listener");
 
-    protected string[] Events => [.. Plugins.CallsTo("LogEvent").Select(call => call["IAnalytics.LogEvent(".Length..^1])];
+    protected string[] Events =>
+        [.. Plugins.CallsTo("LogEvent").Select(call => call["IAnalytics.LogEvent(".Length..^1])];
 
     private protected RecordedPlugins Plugins { get; } = new();
 
