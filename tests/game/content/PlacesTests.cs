@@ -69,6 +69,6 @@ public class PlacesTests
     private static IEnumerable<Vector3> SceneryPoints() => Scenes.AllObjects
         .Select(each => each.Get<MeshRenderer>())
         .OfType<MeshRenderer>()
-        .SelectMany(
-            piece => piece.Mesh.Vertices.ToArray().Select(vertex => piece.Transform.TransformPoint(vertex.Position)));
+        .SelectMany(piece => piece.Mesh.Vertices.ToArray()
+            .Select(vertex => piece.Transform.TransformPoint(vertex.Position)));
 }

@@ -36,16 +36,7 @@ internal static class Canyon
             Yaw = 51,
             Motion = new() { Spin = new(0, 0, 50) },
         },
-        new("Train", Railway.Train(RailwayDistance))
-        {
-            Position = Hub,
-            Yaw = 2,
-            Motion = new()
-            {
-                Spin = new(
-            0, 2.6f, 0)
-            }
-        },
+        new("Train", Railway.Train(RailwayDistance)) { Position = Hub, Motion = new() { Spin = new(0, 2.6f, 0) } },
         Sky.Birds(Spot(8, 44, 16), 0x6B4048),
         Sky.Clouds(top: 0xFFFBF0, underside: 0xFFD9B8, plumpness: 0.55f));
 

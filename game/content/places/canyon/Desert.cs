@@ -27,8 +27,8 @@ internal static class Desert
 
         Vector3 Fluted(Vector3 point)
         {
-            var reach = 0.75f
-                + 0.5f * Noise.Swell((point with { Y = 0 }).Normalized + new Vector3(seed * 5, 0, 0), 0.5f);
+            var outwards = (point with { Y = 0 }).Normalized;
+            var reach = 0.75f + 0.5f * Noise.Swell(outwards + new Vector3(seed * 5, 0, 0), 0.5f);
             return point * new Vector3(reach, 1, reach);
         }
     }
@@ -51,10 +51,13 @@ internal static class Desert
     public static Shape Pincushion() => Solids.Ball(0.06f, 8).Striped(8, Green, DeepGreen).At(0, 0.025f, 0)
         + Nature.Pebble(0.024f, Blossom).At(0, 0.08f, 0);
 
-    private static Shape Limb(float radius, float height) => Solids
-        .Lathe(
-            Outlines.Of((radius * 0.9f, 0), (radius, height - radius), (radius * 0.65f, height - radius * 0.3f), (0, height)), 8)
-        .Striped(8, Green, DeepGreen);
+    private static Shape Limb(float radius, float height)
+    {
+        var shoulder = height - radius;
+        var profile = Outlines.Of(
+            (radius * 0.9f, 0), (radius, shoulder), (radius * 0.65f, shoulder + radius * 0.7f), (0, height));
+        return Solids.Lathe(profile, 8).Striped(8, Green, DeepGreen);
+    }
 
     private static Shape Arm(float height) => Beam(default, new(0.5f, 0.08f, 0), 0.12f, DeepGreen, 6)
         + (Limb(0.14f, height) + Solids.Ball(0.135f, 6).Painted(DeepGreen)).At(0.5f, 0.09f, 0);

@@ -53,7 +53,8 @@ internal static class Town
 
     public static Shape Wagon()
     {
-        var hood = Shape.Repeat(5, i => Solids.Extrude([.. Outlines.Arc(i % 2 == 0 ? 0.72f : 0.68f, -30, 210, 7)], 0.42f)
+        var hood = Shape.Repeat(5, i => Solids
+            .Extrude([.. Outlines.Arc(i % 2 == 0 ? 0.72f : 0.68f, -30, 210, 7)], 0.42f)
             .At(0, 1.3f, i * 0.42f - 0.84f)
             .Painted(i % 2 == 0 ? Cream : 0xF2DDBA));
         var wheels = Shape.Repeat(2, side =>
@@ -78,7 +79,7 @@ internal static class Town
 
     private static Shape Sign(float width, Shape emblem) =>
         Block(width, 0.8f, 0.1f, DarkWood) + Panel(width - 0.14f, 0.66f, Cream).At(0, 0.07f, -0.07f)
-            + emblem.At(0, 0.39f, -0.09f);
+        + emblem.At(0, 0.39f, -0.09f);
 
     private static Shape Porch(float width, uint roof) => Shape.Join(
         Block(width + 0.2f, 0.15f, 1.3f, Wood).At(0, 0, -0.65f),

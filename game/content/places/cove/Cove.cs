@@ -55,7 +55,7 @@ internal static class Cove
 
     private static Shape Shells()
     {
-        var scatter = new Scatter(seed: 4) { Allows = Lagoon.IsDry };
+        var scatter = new Scatter(seed: 4) { Allows = point => Lagoon.IsDry(point, margin: 0.2f) };
         return Shape.Join(
             scatter.OverGreen(30, Tropics.Starfish(0xFF7F5C), Tropics.Starfish(0xFF9FB0)),
             scatter.OverGreen(50, Tropics.Shell(0xFFFFFF), Tropics.Shell(0xFFC4C9)),

@@ -16,7 +16,9 @@ internal static class Harbour
     {
         const float deck = 0.3f;
         var pile = Turning(
-            6, (0.08f, -0.3f, 0), (0.08f, 0.52f, DarkWood), (0.08f, 0.6f, White), (0.08f, 0.7f, DarkWood), (0, 0.72f, Wood));
+            6,
+            (0.08f, -0.3f, 0), (0.08f, 0.52f, DarkWood), (0.08f, 0.6f, White), (0.08f, 0.7f, DarkWood),
+            (0, 0.72f, Wood));
         return Shape.Join(
             Shape.Repeat((int)(length / 0.4f), i =>
                 Block(1.2f + 0.1f * Noise.Grain(i), 0.06f, 0.36f, i % 2 == 0 ? Wood : 0xDBA568).At(0, deck, i * 0.4f)),
@@ -66,18 +68,21 @@ internal static class Harbour
 
     public static Shape Cannon() => Shape.Join(
         Turning(
-            8, (0, -0.35f, 0), (0.13f, -0.27f, Iron), (0.09f, 0.45f, Iron), (0.12f, 0.47f, Iron), (0.12f, 0.54f, Iron), (0, 0.54f, 0x22304F))
+                8,
+                (0, -0.35f, 0), (0.13f, -0.27f, Iron), (0.09f, 0.45f, Iron), (0.12f, 0.47f, Iron),
+                (0.12f, 0.54f, Iron), (0, 0.54f, 0x22304F))
             .Turned(70, 0, 0)
             .At(0, 0.34f, 0),
         Block(0.3f, 0.18f, 0.6f, Red).At(0, 0.08f, -0.05f),
-        Shape.Repeat(2, i =>
-            Solids.Cylinder(0.13f, 0.06f, 8).Turned(0, 0, 90).At(0.18f, 0.12f, i * 0.36f - 0.23f).Mirrored())
-            .Painted(DarkWood));
+        Shape.Repeat(2, i => Solids.Cylinder(0.13f, 0.06f, 8)
+            .Painted(DarkWood)
+            .Turned(0, 0, 90)
+            .At(0.18f, 0.12f, i * 0.36f - 0.23f)
+            .Mirrored()));
 
     public static Shape RowingBoat() => Turning(
             10,
             (0.3f, -0.1f, 0), (0.45f, 0.16f, 0x3F8FDC), (0.5f, 0.26f, White), (0.43f, 0.26f, Wood),
-            (0.36f, 0.08f, DarkWood),
-            (0, 0.08f, DarkWood))
+            (0.36f, 0.08f, DarkWood), (0, 0.08f, DarkWood))
         .Scaled(2.1f, 1, 0.9f) + Block(0.2f, 0.04f, 0.74f, Wood).At(0.3f, 0.18f, 0).Mirrored();
 }

@@ -14,8 +14,8 @@ internal static class Lagoon
         (-155, 14), (-60, 34), (-20, 33), (-8, 29), (-1, 15), (7, 8.8f), (20, 7.8f), (33, 7.9f), (46, 6.4f), (60, 5.9f),
         (80, 6.2f), (110, 7), (207, 14));
 
-    public static bool IsDry(Vector3 point) =>
-        Compass.DistanceOf(point) < shore.Evaluate(Compass.BearingOf(point)) - 0.2f;
+    public static bool IsDry(Vector3 point, float margin) =>
+        Compass.DistanceOf(point) < shore.Evaluate(Compass.BearingOf(point)) - margin;
 
     public static Shape Sand()
     {
@@ -24,19 +24,15 @@ internal static class Lagoon
             for (var spoke = 0; spoke < Spokes; spoke++)
                 builder.AddFace(Vector3.UnitY, Compass.Hub, Offshore(spoke, 0, 0), Offshore(spoke + 1, 0, 0));
         });
-        var ripples = new Scatter(seed: 9)
-        {
-            Allows = point =>
-            IsDry(point + Compass.Heading(40) * 0.6f),
-            Turns = (5, 45)
-        }
-            .OverGreen(120, Ripple());
-        return ripples + dry.Painted(DrySand)
+        var wind = new Scatter(seed: 9) { Allows = point => IsDry(point, margin: 0.7f), Turns = (5, 45) };
+        return wind.OverGreen(120, Ripple()) + dry.Painted(DrySand)
             + Band(0, Level - 0.01f, (0, DrySand), (0.15f, 0xE6C283), (0.9f, 0xD9B67C));
     }
 
     public static Shape Water() => Band(
-        Level, Level, (0.5f, 0xA6F5E0), (1.8f, 0x55E6D6), (5, 0x22D0D4), (13, 0x14B4DA), (40, 0x1690DA), (240, 0x4FB0EA));
+        Level,
+        Level,
+        (0.5f, 0xA6F5E0), (1.8f, 0x55E6D6), (5, 0x22D0D4), (13, 0x14B4DA), (40, 0x1690DA), (240, 0x4FB0EA));
 
     /// <summary>The foam at the water's edge, and the crests further out.</summary>
     public static Shape Surf()
@@ -58,8 +54,9 @@ internal static class Lagoon
     /// <summary>A wavy line that the wind has drawn in the sand.</summary>
     private static Shape Ripple()
     {
-        var crest = Enumerable.Range(-4, 9).Select(i =>
-            new Vector2(i * 0.075f, 0.025f * MathF.Sin(i * 1.1f))).ToArray();
+        var crest = Enumerable.Range(-4, 9)
+            .Select(i => new Vector2(i * 0.075f, 0.025f * MathF.Sin(i * 1.1f)))
+            .ToArray();
         var trough = crest[1..^1].Select(point => point with { Y = point.Y - 0.035f + 0.1f * Math.Abs(point.X) });
         return Ground.Lying([.. crest, .. trough.Reverse()]).Painted(0xEAC581);
     }
@@ -72,17 +69,16 @@ internal static class Lagoon
     }
 
     /// <summary>A belt round the shore whose colours run into each other, by distance from the dry sand.</summary>
-    private static Shape Band(float innerHeight, float outerHeight, params (float Distance, uint Color)[] stops) => new(builder =>
+    private static Shape Band(float innerY, float outerY, params (float Distance, uint Color)[] stops) => new(builder =>
     {
         for (var stop = 1; stop < stops.Length; stop++)
         {
-            for (var spoke = 0; spoke < Spokes; spoke++)
-                builder.AddFan(
-                    Corner(spoke, stop - 1), Corner(spoke + 1, stop - 1), Corner(spoke + 1, stop), Corner(spoke, stop));
+            for (var i = 0; i < Spokes; i++)
+                builder.AddFan(Corner(i, stop - 1), Corner(i + 1, stop - 1), Corner(i + 1, stop), Corner(i, stop));
         }
 
         Vertex Corner(int spoke, int stop) => new(
-            Offshore(spoke, stops[stop].Distance, stop == stops.Length - 1 ? outerHeight : innerHeight),
+            Offshore(spoke, stops[stop].Distance, stop == stops.Length - 1 ? outerY : innerY),
             Vector3.UnitY,
             Color.Hex(stops[stop].Color));
     });

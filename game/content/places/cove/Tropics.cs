@@ -44,9 +44,8 @@ internal static class Tropics
     /// <summary>A stack of rock with turf on top.</summary>
     public static Shape Crag(float radius, float height, int seed) => Turning(
             8,
-            (radius * 1.1f, -0.6f, 0), (radius * 0.9f, height * 0.45f, Stone), (
-                radius * 0.8f, height * 0.85f, 0xD6C5B2),
-            (radius * 0.7f, height, Jungle), (0, height, Jungle))
+            (radius * 1.1f, -0.6f, 0), (radius * 0.9f, height * 0.45f, Stone),
+            (radius * 0.8f, height * 0.85f, 0xD6C5B2), (radius * 0.7f, height, Jungle), (0, height, Jungle))
         .Roughened(0.28f, seed)
         .Dappled(0.16f);
 

@@ -27,7 +27,10 @@ internal static class Frost
     ];
 
     private static readonly Vector3[] lanterns =
-        [Spot(-30, 8.6f), Spot(-15, 15), Spot(0, 18), Spot(20, 18), Spot(35, 17), Spot(49, 19), Spot(72, 15), Spot(88, 9)];
+    [
+        Spot(-30, 8.6f), Spot(-15, 15), Spot(0, 18), Spot(20, 18),
+        Spot(35, 17), Spot(49, 19), Spot(72, 15), Spot(88, 9),
+    ];
 
     public static Place Create() => new(
         dusk,

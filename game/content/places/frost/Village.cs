@@ -61,11 +61,16 @@ internal static class Village
         Panes(0.5f, 1, Lamplight).At(1.4f, 1, -0.48f).Mirrored(),
         Solids.Ball(0.16f, 6).At(0, 9.2f, -0.8f).Painted(Lamplight));
 
-    public static Shape LampPost() =>
-        Turning(
-            6, (0.1f, 0, 0), (0.08f, 0.35f, LampIron), (0.035f, 0.45f, LampIron), (0.03f, 1.8f, LampIron), (0.11f, 1.86f, LampIron))
-        + Turning(
-            6, (0, 2.14f, 0), (0.21f, 2.14f, LampIron), (0.17f, 2.19f, LampIron), (0.1f, 2.29f, Snow), (0, 2.32f, Snow));
+    public static Shape LampPost()
+    {
+        var post = Turning(
+            6,
+            (0.1f, 0, 0), (0.08f, 0.35f, LampIron), (0.035f, 0.45f, LampIron), (0.03f, 1.8f, LampIron),
+            (0.11f, 1.86f, LampIron));
+        var hood = Turning(
+            6, (0, 0, 0), (0.21f, 0, LampIron), (0.17f, 0.05f, LampIron), (0.1f, 0.15f, Snow), (0, 0.18f, Snow));
+        return post + hood.At(0, 2.14f, 0);
+    }
 
     public static Shape LampLight() => Turning(6, (0.095f, 1.86f, 0), (0.15f, 2.14f, 0xFFFFFF)).Painted(point =>
         Paintwork.Mix(0xFFF6C4, 0xFFC457, (point.Y - 1.86f) / 0.28f));
@@ -77,7 +82,7 @@ internal static class Village
         Cord(from, to, CordSag, 0.006f, LampIron).At(0, LampHeight, 0);
 
     public static Shape FairyLights(Vector3 from, Vector3 to) =>
-        Hung(from, to, CordSag, 9, Bulb).At(0, LampHeight - 0.04f, 0);
+        Hung(from, to, CordSag, spacing: 0.55f, Bulb).At(0, LampHeight - 0.04f, 0);
 
     public static Shape Bulb(int number) => Solids.Ball(0.06f, 4).Painted(bulbColors[number % bulbColors.Length]);
 
@@ -94,10 +99,10 @@ internal static class Village
 
     public static Shape Woodpile()
     {
-        var log = Turning(7, (0, -0.3f, 0), (0.09f, -0.3f, 0xF2CE96), (0.115f, -0.3f, DarkWood), (0.115f, 0.3f, DarkWood)).Turned(
-            90, 0, 0);
-        return Shape.Repeat(
-            3, row => Shape.Repeat(4 - row, i => log.At((i + row / 2f - 1.5f) * 0.22f, 0.1f + row * 0.19f, 0)))
+        var log = Turning(7, (0, 0, 0), (0.09f, 0, 0xF2CE96), (0.115f, 0, DarkWood), (0.115f, 0.6f, DarkWood))
+            .Turned(90, 0, 0);
+        return Shape.Repeat(3, row =>
+                Shape.Repeat(4 - row, i => log.At((i + row / 2f - 1.5f) * 0.22f, 0.1f + row * 0.19f, -0.3f)))
             + Nature.Pebble(0.28f, Snow).Scaled(1, 0.8f, 1.4f).At(0, 0.56f, 0);
     }
 

@@ -11,9 +11,8 @@ internal static class Winter
     private const uint Coal = 0x343552;
     private const uint Scarf = 0xF0505C;
 
-    private static readonly Texture dot = new(
-        16, 16, [.. Enumerable.Range(0, 16 * 16).SelectMany(DotPixel)])
-    { Mipmapped = true };
+    private static readonly Texture dot =
+        Sketch.Icon(32, sketch => sketch.Glow(Figure.Circle(50, 50, 50), Color.White, 50, 50, 30, 48)).Texture;
 
     public static ParticleStyle Snowfall { get; } = new()
     {
@@ -86,7 +85,8 @@ internal static class Winter
         .Scaled(1.2f, 1, 0.8f);
 
     public static Shape Pond() =>
-        (Ground.Patch(1.7f, 0x9ADCF7, 4) + Ground.Patch(1.95f, 0xC8E6FB, 3)).Scaled(1, 1, 1.3f);
+        Ground.Lying(Outlines.RoundedRectangle(3, 4, 1.4f, 4), layer: 4).Painted(0x9ADCF7)
+        + Ground.Lying(Outlines.RoundedRectangle(3.5f, 4.5f, 1.65f, 4), layer: 3).Painted(0xC8E6FB);
 
     public static Shape PawPrints() => Shape.Repeat(8, i =>
         Ground.Lying(Outlines.Circle(0.028f, 6), 3).At(i % 2 * 0.09f + i * i * 0.006f, 0, i * 0.15f).Painted(0xBFC0EC));
@@ -98,7 +98,9 @@ internal static class Winter
         Solids.Ring(0.16f, 0.05f, 8, 4).At(0, 0.95f, 0).Painted(Scarf),
         Block(0.09f, 0.28f, 0.03f, Scarf).Turned(12, 0, 8).At(0.12f, 0.68f, -0.26f),
         Turning(
-            8, (0, 1.22f, 0), (0.22f, 1.22f, Coal), (0.13f, 1.25f, Coal), (0.13f, 1.3f, Scarf), (0.14f, 1.46f, Coal), (0, 1.46f, Coal)),
+            8,
+            (0, 1.22f, 0), (0.22f, 1.22f, Coal), (0.13f, 1.25f, Coal), (0.13f, 1.3f, Scarf), (0.14f, 1.46f, Coal),
+            (0, 1.46f, Coal)),
         Solids.Cone(0.035f, 0.2f, 5).Turned(-90, 0, 0).At(0, 1.08f, -0.26f).Painted(0xFF8A2E),
         Solids.Ball(0.025f, 4).At(0.07f, 1.14f, -0.16f).Mirrored().Painted(Coal),
         Shape.Repeat(2, i => Solids.Ball(0.028f, 4).At(0, 0.68f + i * 0.12f, -0.245f).Painted(Coal)),
@@ -107,18 +109,11 @@ internal static class Winter
     public static Shape MoonAndStars()
     {
         const float distance = 270;
-        var crescent = Solids.Flat(
-            [.. Outlines.Arc(10, 90, 270, 12), .. Outlines.Arc(10, 255, 105, 10).Select(point => point with { X = point.X * 0.3f })]);
-        var star = Solids.Flat(Outlines.Star(1.2f, 0.4f, 4));
-        return crescent.Turned(0, 0, 25).Placed(9, distance, height: 100).Painted(0xFFF3CF) + Shape.Repeat(90, i => star
+        var hollow = Outlines.Arc(10, 255, 105, 10).Select(point => point with { X = point.X * 0.3f });
+        var moon = Solids.Flat([.. Outlines.Arc(10, 90, 270, 12), .. hollow]).Turned(0, 0, 25).Painted(0xFFF3CF);
+        var star = Solids.Flat(Outlines.Star(1.2f, 0.4f, 4)).Painted(0xF4E6FF);
+        return moon.Placed(9, distance, height: 100) + Shape.Repeat(90, i => star
             .Scaled(0.5f + 0.8f * Noise.Grain(i))
-            .Placed(-35 + i * 1.4f, distance + 5, height: 85 + 95 * Noise.Grain(i, 1))
-            .Painted(0xF4E6FF));
-    }
-
-    private static IEnumerable<byte> DotPixel(int index)
-    {
-        var fromCentre = new Vector2(index % 16 - 7.5f, index / 16 - 7.5f).Length();
-        return Enumerable.Repeat((byte)(255 * Noise.Ramp(8, 5, fromCentre)), 4);
+            .Placed(-35 + i * 1.4f, distance + 5, height: 85 + 95 * Noise.Grain(i, 1)));
     }
 }

@@ -33,7 +33,9 @@ internal static class Compass
     public static Shape Along(IReadOnlyList<Vector3> spots, Func<Vector3, Vector3, Shape> span) =>
         Shape.Repeat(spots.Count - 1, i => span(spots[i], spots[i + 1]));
 
-    /// <summary>Evenly spaced spots on a circle about the green, both ends included.</summary>
-    public static Vector3[] Arc(float fromBearing, float toBearing, float distance, int spans) =>
-        [.. Enumerable.Range(0, spans + 1).Select(i => Spot(float.Lerp(fromBearing, toBearing, (float)i / spans), distance))];
+    /// <summary>Evenly spaced spots on a circle about the green, from one bearing to another.</summary>
+    public static Vector3[] Arc(float from, float to, float distance, int spans) =>
+    [
+        .. Enumerable.Range(0, spans + 1).Select(i => Spot(float.Lerp(from, to, (float)i / spans), distance)),
+    ];
 }

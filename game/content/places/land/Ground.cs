@@ -1,6 +1,6 @@
 namespace Tarnwick.Content.Scenery;
 
-/// <summary>The land, and the patches and paths that lie flat on it.</summary>
+/// <summary>The land, and what lies flat on it.</summary>
 internal static class Ground
 {
     /// <summary>The height between one flat layer and the next, enough to keep them from flickering.</summary>
@@ -49,14 +49,6 @@ internal static class Ground
     {
         var side = 2 * turn - 1;
         return 26 + 180 * side - 34 * float.SinPi(side);
-    }
-
-    /// <summary>A rounded, uneven blot.</summary>
-    public static Shape Patch(float radius, uint color, int layer = 1, int seed = 0, int sides = 18)
-    {
-        var outline = Outlines.Circle(1, sides).Select(point =>
-            point * radius * (0.75f + 0.5f * Noise.Swell(new Vector3(point.X + 7 * seed, 0, point.Y), 0.9f)));
-        return Lying([.. outline], layer).Painted(color);
     }
 
     /// <summary>An outline laid on the ground, its y along z.</summary>

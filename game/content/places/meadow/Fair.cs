@@ -28,8 +28,8 @@ internal static class Fair
             Block(1.9f, 0.75f, 0.9f, Clutter.Wood),
             Panel(1.6f, 0.45f, color).At(0, 0.15f, -0.47f),
             Block(2.05f, 0.07f, 1.05f, White).At(0, 0.75f, 0),
-            (Block(0.07f, 1.88f, 0.07f, White).At(0.93f, 0, -0.43f) + Block(0.07f, 2.2f, 0.07f, White).At(0.93f, 0, 0.43f)).Mirrored(
-                ),
+            Block(0.07f, 1.88f, 0.07f, White).At(0.93f, 0, -0.43f).Mirrored(),
+            Block(0.07f, 2.2f, 0.07f, White).At(0.93f, 0, 0.43f).Mirrored(),
             Shape.Repeat(7, i => stripe.At(i * 0.3f - 0.9f, 0, 0).Painted(i % 2 == 0 ? color : White)),
             Shape.Repeat(5, i => Solids.Ball(0.12f, 6).At(i * 0.32f - 0.64f, 0.92f, -0.25f).Painted(colors[i])));
     }
@@ -42,9 +42,10 @@ internal static class Fair
         var pole = Beam(default, new(0, height + 0.1f, 0), 0.045f, White, 6)
             + Solids.Ball(0.1f, 6).At(0, height + 0.15f, 0).Painted(Gold);
         var pennant = Outlines.Of((-0.2f, 0), (0.2f, 0), (0, -0.44f));
-        return Shape.Join(spots.Select(pole.At)) + Compass.Along(spots, (from, to) =>
-            Clutter.Cord(from, to, sag, 0.012f, White)
-            + Clutter.Hung(from, to, sag, (int)(Vector3.Distance(from, to) * 2), i => Cloth(pennant, colors[i % colors.Length]))).At(0, height, 0);
+        return Shape.Join(spots.Select(pole.At)) + Compass.Along(spots, Garland).At(0, height, 0);
+
+        Shape Garland(Vector3 from, Vector3 to) => Clutter.Cord(from, to, sag, 0.012f, White)
+            + Clutter.Hung(from, to, sag, spacing: 0.5f, i => Cloth(pennant, colors[i % colors.Length]));
     }
 
     /// <summary>Its cars are round, so that they look upright all the way round.</summary>

@@ -44,8 +44,7 @@ internal static class Farm
     public static Shape Silo() => Turning(
         12,
         (1.15f, 0, 0), (1.15f, 1.7f, 0xDCE3EA), (1.15f, 1.9f, 0xA9B7CC), (1.15f, 3.6f, 0xE8EDF2),
-        (1.15f, 3.8f, 0xA9B7CC),
-        (1.15f, 5.4f, 0xF2F5F8), (1.3f, 5.4f, Red), (1.1f, 6.05f, Red), (0.6f, 6.5f, Red),
+        (1.15f, 3.8f, 0xA9B7CC), (1.15f, 5.4f, 0xF2F5F8), (1.3f, 5.4f, Red), (1.1f, 6.05f, Red), (0.6f, 6.5f, Red),
         (0, 6.65f, Red)).Dappled(0.06f);
 
     public static Shape Windmill() => Shape.Join(

@@ -107,8 +107,9 @@ internal static class Meadow
     private static Shape Trees()
     {
         var scatter = new Scatter(seed: 5, HeightAt);
-        var (green, lime, blossom) = (
-            Farm.Tree(0x2F9A4C, 0x7BD14F), Farm.Tree(0x55AE3F, 0xB6E054), Farm.Tree(0xEE86B4, 0xFFD3E4));
+        var green = Farm.Tree(0x2F9A4C, 0x7BD14F);
+        var lime = Farm.Tree(0x55AE3F, 0xB6E054);
+        var blossom = Farm.Tree(0xEE86B4, 0xFFD3E4);
         var bush = Nature.Bush(0x3A9F48, 0x83D352);
         return Shape.Join(
             green.Placed(-27, 19),

@@ -34,13 +34,15 @@ internal static class Clutter
         Beam(OnCord(from, to, sag, i / 6f), OnCord(from, to, sag, (i + 1) / 6f), radius, color, 3));
 
     /// <summary>Things hung in a row from a <see cref="Cord"/>, each turned to lie along it.</summary>
-    public static Shape Hung(Vector3 from, Vector3 to, float sag, int count, Func<int, Shape> make) => Shape.Repeat(count, i =>
+    public static Shape Hung(Vector3 from, Vector3 to, float sag, float spacing, Func<int, Shape> make)
     {
-        var (before, after) = (OnCord(from, to, sag, (float)i / count), OnCord(from, to, sag, (i + 1f) / count));
-        return make(i)
-            .Turned(Quaternion.LookRotation(after - before) * Quaternion.Euler(0, -90, 0))
-            .At((before + after) / 2);
-    });
+        var count = MathF.Round(Vector3.Distance(from, to) / spacing);
+        return Shape.Repeat((int)count, i =>
+        {
+            var (before, after) = (OnCord(from, to, sag, i / count), OnCord(from, to, sag, (i + 1) / count));
+            return make(i).Turned(0, -90, 0).Turned(Quaternion.LookRotation(after - before)).At((before + after) / 2);
+        });
+    }
 
     private static Vector3 OnCord(Vector3 from, Vector3 to, float sag, float t) =>
         Vector3.Lerp(from, to, t) - Vector3.UnitY * (4 * sag * t * (1 - t));

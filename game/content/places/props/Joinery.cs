@@ -58,5 +58,5 @@ internal static class Joinery
         (Solids.Flat(outline) + Solids.Flat(outline).Scaled(1, 1, -1)).Painted(color);
 
     private static Vector2[] BothSides(Vector2[] half) =>
-        [.. half, .. Enumerable.Reverse(half).Where(point => point.X != 0).Select(point => point with { X = -point.X })];
+        [.. half, .. half[..^1].Select(point => point with { X = -point.X }).Reverse()];
 }

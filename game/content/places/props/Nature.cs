@@ -25,8 +25,8 @@ internal static class Nature
         .Scaled(height);
 
     /// <summary>A faceted ball of leaves about the origin.</summary>
-    public static Shape Foliage(float radius, uint shade, uint light, int seed = 0, int sides = 8) =>
-        Solids.Ball(1, sides)
+    public static Shape Foliage(float radius, uint shade, uint light, int seed = 0, int sides = 8) => Solids
+        .Ball(1, sides)
         .Roughened(0.11f, seed)
         .ByFacing(normal => Paintwork.Mix(shade, light, normal.Y * 0.6f + 0.5f))
         .Dappled(0.06f)
