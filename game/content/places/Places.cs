@@ -16,7 +16,7 @@ public static class Places
     public static IReadOnlyList<string> Names => all.Keys;
 
     /// <summary>Where the menu's camera stands, whichever place is behind the menu.</summary>
-    public static (Vector3 Position, Vector3 EulerAngles) MenuPose { get; } = (new(1.6f, 1.9f, 4.5f), new(1, 3, 0));
+    public static (Vector3 Position, Vector3 EulerAngles) MenuPose { get; } = (new(1.3f, 1.6f, 5.6f), new(2, 26.5f, 0));
 
     /// <summary>Makes a place's meshes ahead of its first load. Any thread may call it.</summary>
     public static void Prepare(string name) => _ = all[name].Place.Value;

@@ -107,5 +107,5 @@ internal static class Farm
 
     public static Shape FarTree(uint shade, uint light) =>
         Beam(new(0, -1, 0), new(0, 1.4f, 0), 0.25f, Clutter.DarkWood, 3)
-        + Nature.Foliage(1.6f, shade, light, 4, 6).Scaled(1, 1.15f, 1).At(0, 2.4f, 0);
+        + Nature.Foliage(1.75f, shade, light, 4, 6).At(0, 1.8f, 0);
 }
