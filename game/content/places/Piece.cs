@@ -14,6 +14,8 @@ internal sealed record Piece(string Name, Shape Shape)
     /// <summary>What moves casts none, so that a place's shadows are worked out only once.</summary>
     public bool CastsShadows { get => field && Motion is null; init; } = true;
 
+    public bool ReceivesShadows { get => field && Motion is null; init; } = true;
+
     public void Build(SceneObject parent, Mesh mesh)
     {
         var piece = parent.AddChild(Name);
@@ -23,7 +25,7 @@ internal sealed record Piece(string Name, Shape Shape)
         {
             IsStatic = Motion is null,
             CastsShadows = CastsShadows,
-            ReceivesShadows = Motion is null,
+            ReceivesShadows = ReceivesShadows,
         });
         if (Motion is not null)
             piece.Add(new SceneryMover(Motion));

@@ -28,7 +28,7 @@ internal static class Cove
             Motion = new() { Bob = Heading(40) * 0.16f, Period = 4.5f },
         },
         new("Shells", Shells()),
-        new("Palms", Palms()),
+        new("Palms", Palms()) { ReceivesShadows = false },
         new("Camp", Camp()),
         new("Islands", Islands()),
         new("Ship", PirateShip.Create())
