@@ -14,6 +14,11 @@ namespace Tarnwick;
 /// <summary>The configuration nodes that describe the game's content.</summary>
 public static class GameConfig
 {
+    /// <summary>The configuration holds its nodes weakly, and would read them anew after every state switch.</summary>
+    private static readonly Dictionary<string, ConfigNode> held = [];
+
+    static GameConfig() => StaticState.OnReset(held.Clear);
+
     public static LevelConfig Levels => Read<LevelConfig>(LevelConfig.ConfigKey);
 
     public static StagesConfig Stages => Read<StagesConfig>(StagesConfig.ConfigKey);
@@ -32,7 +37,11 @@ public static class GameConfig
 
     public static AimingConfig Aiming => Read<AimingConfig>(AimingConfig.ConfigKey);
 
-    private static T Read<T>(string key) where T : ConfigNode =>
-        Core.Config.GetDeserializedPropertyTree<T>(key)
-        ?? throw new ContentException($"The configuration node \"{key}\" cannot be read.");
+    private static T Read<T>(string key) where T : ConfigNode
+    {
+        var node = Core.Config.GetDeserializedPropertyTree<T>(key)
+            ?? throw new ContentException($"The configuration node \"{key}\" cannot be read.");
+        held[key] = node;
+        return node;
+    }
 }

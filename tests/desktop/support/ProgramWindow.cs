@@ -41,6 +41,8 @@ internal sealed partial class ProgramWindow
 
     public void PointerDown(Vector2 point) => display.Xdotool($"{MoveTo(point)} mousedown 1");
 
+    public void PointerMove(Vector2 point) => display.Xdotool(MoveTo(point));
+
     public void PointerUp() => display.Xdotool("mouseup 1");
 
     public void Press(string key) => display.Xdotool($"windowfocus --sync {id} key {key}");

@@ -29,11 +29,11 @@ internal sealed class WindowedApp : IDisposable
 
     public DesktopHost Host { get; }
 
-    public void Step(int frames = 1)
+    public void Step(int frames = 1, float secondsEach = TestApp.FrameSeconds)
     {
         for (var i = 0; i < frames; i++)
         {
-            clock.Seconds += TestApp.FrameSeconds;
+            clock.Seconds += secondsEach;
             Host.Step();
         }
     }

@@ -11,9 +11,6 @@ internal sealed class Range : IDisposable
 {
     private const string StandName = "TestStand";
 
-    // The configuration keeps a node, and so a change to it, only while somebody holds it.
-    private readonly LevelConfig levels;
-    private readonly StandConfig stands;
     private Vector2 finger;
 
     /// <param name="slots">Kinds of target, placed in metres from the middle of the view at the stand's distance.</param>
@@ -24,16 +21,15 @@ internal sealed class Range : IDisposable
             setup.Resources.AddTemplate(StandName, root => root.Add(new Stand([.. slots.Select(slot => AddSlot(root, slot))])));
             return setup;
         });
-        (levels, stands, Weapons) = (GameConfig.Levels, GameConfig.Stands, GameConfig.Weapons);
-        stands.standsData.Add(new StandData { name = StandName, prefabPath = StandName, slotsAmount = slots.Length });
+        GameConfig.Stands.standsData.Add(new StandData { name = StandName, prefabPath = StandName, slotsAmount = slots.Length });
         Level.customStands = [.. Enumerable.Repeat(StandName, 5)];
     }
 
     public TestGame Game { get; }
 
-    public LevelData Level => levels.At(1);
+    public LevelData Level => GameConfig.Levels.At(1);
 
-    public WeaponsConfig Weapons { get; }
+    public WeaponsConfig Weapons => GameConfig.Weapons;
 
     public GameplayController Gameplay => GameplayController.instance;
 

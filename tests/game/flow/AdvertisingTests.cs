@@ -1,0 +1,132 @@
+using System.Globalization;
+using Tarnwick.Desktop;
+using Vantor;
+using Zenfor.Brisca;
+using static Tarnwick.QvSdkWrapper;
+
+namespace Tarnwick.Tests.Flow;
+
+public class AdvertisingTests
+{
+    private readonly List<AdvertisementResult> answers = [];
+
+    private static QvSdkWrapper Wrapper => ApplicationController.instance.QvSdkWrapper;
+
+    private static bool IsSilent
+    {
+        get
+        {
+            Core.Audio.Play("timer");
+            var loudness = 0f;
+            foreach (var emitter in Sounds.Playing)
+                loudness += emitter.Volume;
+            return loudness == 0;
+        }
+    }
+
+    [Fact]
+    public void A_video_closed_early_pays_nothing_and_blocks_and_mutes_the_game_meanwhile()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.PlayToWin();
+        var gold = game.Gold;
+
+        game.Player.Tap("VideoButton");
+        game.Run(1);
+        Assert.Empty(GameView.Buttons("DiscardButton"));
+        Assert.True(IsSilent);
+        game.Player.Tap("CloseAdButton");
+        game.Player.WaitFor(() => GameView.Buttons("DoneButton").Any());
+
+        Assert.Equal((gold, false), (game.Gold, IsSilent));
+        Assert.Empty(GameView.Buttons("VideoButton"));
+    }
+
+    [Fact]
+    public void A_video_asked_for_before_the_ad_network_has_started_fails_at_once()
+    {
+        using var game = new TestGame(InGermany);
+        game.RunUntil(() => Core.IsInitialized);
+        Assert.False(QvSDK.InitializationComplete);
+
+        Wrapper.ShowVideo("result_screen", answers.Add);
+
+        Assert.Equal([AdvertisementResult.Failed], answers);
+        Assert.False(IsSilent);
+    }
+
+    [Fact]
+    public void An_outcome_that_nobody_asked_for_releases_no_mute()
+    {
+        using var game = TestGame.AtLevel(1);
+        Core.Audio.SetTemporaryMute(true);
+
+        QvSDK.ShowRewarded("result_screen");
+        game.Run(8);
+
+        Assert.True(IsSilent);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_tutorial_waits_for_the_consent_notice_and_a_later_notice_does_not_start_it_again()
+    {
+        using var game = new TestGame(InGermany);
+        game.Run(5);
+        Assert.False(GameView.IsInLevel);
+
+        game.Player.Tap("AcceptButton");
+        game.PlayToWin();
+        game.Player.LeaveResult();
+        QvSDK.ShowConsent();
+        game.Player.Tap("AcceptButton");
+        game.Run(3);
+
+        Assert.True(GameView.IsInMenu);
+        Assert.Single(game.Analytics, line => line.StartsWith("level_start"));
+    }
+
+    [Theory]
+    [InlineData(3, "", false)]
+    [InlineData(3, """ "banners_active": "TRUE" """, true)]
+    [InlineData(3, """ "banners_active": "true" """, false)]
+    [InlineData(2, """ "banners_active": "TRUE" """, false)]
+    [InlineData(1, """ "banners_active": "TRUE", "game_ads_starts_after_level": "abc" """, true)]
+    public void Banners_follow_the_remote_values_and_the_level_saved_at_the_start(int level, string values, bool shown)
+    {
+        using var game = WithRemoteValues(level, values);
+
+        Assert.Equal(shown, (Scenes.Find("NetworkBanner") ?? Scenes.Find("PromotionBanner")) is not null);
+    }
+
+    [Fact]
+    public void Interstitials_keep_their_distance()
+    {
+        using var game = WithRemoteValues(3, """ "interstitial_active": "TRUE", "interstitial_freq_seconds": "10" """);
+
+        foreach (var wait in (float[])[10, 5, 6])
+        {
+            game.Run(wait);
+            var asked = answers.Count;
+            Wrapper.ShowInterstitial("break", answers.Add);
+            if (answers.Count == asked)
+                game.Player.Tap("CloseAdButton");
+            game.RunUntil(() => answers.Count > asked);
+        }
+
+        Assert.Equal([AdvertisementResult.Finished, AdvertisementResult.Failed, AdvertisementResult.Finished], answers);
+        Assert.False(IsSilent);
+    }
+
+    private static ApplicationSetup InGermany(ApplicationSetup setup) =>
+        setup with { Plugins = StandIns.CreateRegistry(setup.Folders, new CultureInfo("de-DE")) };
+
+    private static TestGame WithRemoteValues(int level, string values)
+    {
+        var game = TestGame.AtLevel(level);
+        File.WriteAllText(Path.Combine(game.Folders.Data, "remote-config.json"), $"{{{values}}}");
+        game.Reopen();
+        game.Run(3);
+        return game;
+    }
+}

@@ -1,0 +1,57 @@
+using Tarnwick.Menu;
+using Tarnwick.StageRoad;
+
+namespace Tarnwick.Tests.Flow;
+
+public class MenuTests
+{
+    [Theory]
+    [InlineData("Damage", 0, 200, "Damage | Level 1: | +50% | 200", true)]
+    [InlineData("Damage", 1, 300, "Damage | Level 2: | +100% | 400", false)]
+    [InlineData("Damage", 1, 199, "Damage | Level 2: | +100% | FREE", true)]
+    [InlineData("Damage", 2, 0, "Damage | Level 2 | MAX", false)]
+    [InlineData("ClipSize", 0, 200, "ClipSize | Level 1: | +6 | 200", true)]
+    public void An_upgrade_card_shows_what_the_next_level_gives_and_costs(
+        string name, int savedLevel, long gold, string texts, bool canBeClicked)
+    {
+        using var game = TestGame.AtLevel(1, gold);
+        var parameters = GameConfig.Weapons.weaponsData[0].weaponParameters;
+        parameters.ForEach(each => each.prices = [.. each.prices.Select(_ => 0)]);
+        var parameter = parameters.Single(each => each.name == name);
+        (parameter.levels, parameter.prices, parameter.minValue) = ([0, 50, 100], [100, 200, 400], 12);
+        game.Progress.SetLevel("Glock17", name, savedLevel);
+        game.Run(1);
+
+        GameWindows.Get<MainWindow>().UpdateUpgradeLabel();
+
+        var card = GameWindows.Get<MainWindow>().Owner.GetAllInChildren<WeaponParameterButton>()[parameters.IndexOf(parameter)];
+        var shown = card.Owner.GetAllInChildren<UIText>().Where(label => label.Owner.IsActive).Select(label => label.Text);
+        Assert.Equal(texts.Split(" | ").Order(), shown.Order());
+        Assert.Equal(canBeClicked, card.Owner.GetInChildren<ButtonBase>()!.Interactable);
+    }
+
+    [Fact]
+    public void The_weapon_switch_goes_round_and_the_road_shows_the_current_stage()
+    {
+        using var game = TestGame.AtLevel(11);
+        var seen = new List<string>();
+
+        for (var i = 0; i < 3; i++)
+        {
+            game.Player.Tap("SwitchWeaponButton");
+            seen.Add(GameView.Texts.Intersect(GameConfig.Weapons.weaponsData.Select(weapon => weapon.name)).Single());
+        }
+
+        Assert.Equal(["Hornet", "Thumper", "Glock17"], seen);
+        Assert.Single(Scenes.AllObjects, each => each.Get<Weapons.Gameplay.Weapon>() is not null);
+
+        // The one that blinks is the level to play.
+        var road = GameWindows.Get<MainWindow>().Owner.GetAllInChildren<StageRoadElement>();
+        var before = road.Select(Scales).ToList();
+        game.Run(0.9f);
+        Assert.Equal([3], Enumerable.Range(0, 8).Where(i => Scales(road[i]) != before[i]));
+
+        static float Scales(StageRoadElement element) =>
+            element.Owner.SelfAndDescendants().Sum(part => part.Transform.LocalScale.X);
+    }
+}
