@@ -1,5 +1,6 @@
 namespace Kessa;
 
+/// <summary>The part of a pose that a track changes.</summary>
 internal enum PoseProperty
 {
     Position,

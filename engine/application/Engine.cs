@@ -1,6 +1,6 @@
 namespace Kessa;
 
-/// <summary>The host's handle on the running application: it steps the frames and passes on what the system says.</summary>
+/// <summary>The host's handle on the running application: it steps frames and passes on system events.</summary>
 public sealed class Engine : IDisposable
 {
     private readonly ApplicationSetup setup;

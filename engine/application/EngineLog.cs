@@ -1,5 +1,6 @@
 namespace Kessa;
 
+/// <summary>How grave a log entry is.</summary>
 public enum LogLevel
 {
     Info,

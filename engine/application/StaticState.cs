@@ -1,11 +1,11 @@
 namespace Kessa;
 
-/// <summary>The one place where static state is reset, so that a process can run application after application.</summary>
+/// <summary>Resets all static state, so that a process can run application after application.</summary>
 public static class StaticState
 {
     private static readonly List<Action> resets = [];
 
-    /// <summary>Runs <paramref name="reset"/> whenever an application ends. Call it from a static constructor.</summary>
+    /// <summary>Runs an action whenever an application ends. Call it from a static constructor.</summary>
     public static void OnReset(Action reset)
     {
         lock (resets)

@@ -1,5 +1,6 @@
 namespace Kessa;
 
+/// <summary>Where a canvas is drawn.</summary>
 public enum CanvasRenderMode
 {
     /// <summary>Covers the screen, above every camera's picture.</summary>

@@ -1,5 +1,6 @@
 namespace Kessa;
 
+/// <summary>How a canvas is scaled to a screen of another shape than its reference.</summary>
 public enum ScreenMatchMode
 {
     MatchWidthOrHeight,

@@ -1,5 +1,6 @@
 namespace Kessa;
 
+/// <summary>The set of keys that an on-screen keyboard offers.</summary>
 public enum KeyboardLayout
 {
     Default,
@@ -9,6 +10,7 @@ public enum KeyboardLayout
     EmailAddress,
 }
 
+/// <summary>Whether an on-screen keyboard is still up, or how it was left.</summary>
 public enum KeyboardStatus
 {
     Open,

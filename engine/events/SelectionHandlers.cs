@@ -1,5 +1,6 @@
 namespace Kessa;
 
+/// <summary>The way that an arrow key points.</summary>
 public enum MoveDirection
 {
     Left,

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Kessa;
 
-/// <summary>What the player did since the last frame. It is a queue of events, so the quickest click is not lost.</summary>
+/// <summary>What the player did since the last frame, as a queue, so that the quickest click is not lost.</summary>
 public static class Input
 {
     private static List<InputEvent> posted = [];

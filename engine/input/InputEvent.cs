@@ -1,5 +1,6 @@
 namespace Kessa;
 
+/// <summary>What an input event reports.</summary>
 public enum InputKind
 {
     PointerDown,
@@ -17,6 +18,7 @@ public enum InputKind
     Composition,
 }
 
+/// <summary>The button that a pointer event is about.</summary>
 public enum PointerButton
 {
     /// <summary>Also a finger.</summary>

@@ -22,6 +22,7 @@ public enum Key
     X,
 }
 
+/// <summary>The keys held with another. Control is Command on macOS.</summary>
 [Flags]
 public enum KeyModifiers
 {

@@ -20,7 +20,8 @@ public record struct Color(float R, float G, float B, float A = 1)
     /// <summary>An opaque colour from 0xRRGGBB.</summary>
     public static Color Hex(uint rgb) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f);
 
-    public static Color Lerp(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
+    public static Color Lerp(Color from, Color to, float t) =>
+        FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
 
     public static Color FromVector(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 

@@ -50,7 +50,7 @@ public abstract class Component : EngineObject
 
     public override string ToString() => $"{owner?.Name} ({GetType().Name})";
 
-    /// <summary>It was put on its object, active or not. The place to add components that it cannot do without.</summary>
+    /// <summary>It was put on its object, active or not. The place to add components that it needs.</summary>
     protected virtual void OnAttached() { }
 
     /// <summary>Its object is active for the first time; called inside the call that made it so.</summary>

@@ -9,6 +9,7 @@ public abstract class EngineObject
     public abstract bool IsAlive { get; }
 }
 
+/// <summary>Questions that can also be asked of a missing object.</summary>
 public static class EngineObjectExtensions
 {
     /// <summary>Whether there is an object and it has not been destroyed.</summary>

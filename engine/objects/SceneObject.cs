@@ -25,7 +25,7 @@ public sealed class SceneObject : EngineObject
 
     public string Name { get; set; }
 
-    /// <summary>A number from 0 to 31 that cameras and ray casts select by. A new child starts on its parent's.</summary>
+    /// <summary>From 0 to 31, for cameras and ray casts to select by. A new child starts on its parent's.</summary>
     public int Layer { get; set; }
 
     public Transform Transform { get; }

@@ -30,7 +30,11 @@ public sealed class Transform : EngineObject
 
     public Vector3 LocalScale { get; set => Change(ref field, value); } = Vector3.One;
 
-    public Vector3 LocalEulerAngles { get => LocalRotation.EulerAngles; set => LocalRotation = Quaternion.Euler(value); }
+    public Vector3 LocalEulerAngles
+    {
+        get => LocalRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
 
     public Vector3 Position
     {
@@ -41,7 +45,8 @@ public sealed class Transform : EngineObject
     public Quaternion Rotation
     {
         get => UpToDate().worldRotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * value);
+        set => LocalRotation =
+            Parent is null ? value : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * value);
     }
 
     public Vector3 EulerAngles { get => Rotation.EulerAngles; set => Rotation = Quaternion.Euler(value); }
@@ -73,7 +78,7 @@ public sealed class Transform : EngineObject
 
     private List<Transform> Siblings => Parent?.children ?? Owner.Scene.RootTransforms;
 
-    /// <summary>Makes it the last child of a parent, in that parent's scene, or with none a root of its own scene.</summary>
+    /// <summary>Makes it a parent's last child, in that parent's scene, or with none a root of its own scene.</summary>
     public void SetParent(Transform? parent, bool keepWorldPose = true) =>
         Reparent(parent, parent?.Owner.Scene ?? Owner.Scene, keepWorldPose);
 

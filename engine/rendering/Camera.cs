@@ -1,6 +1,6 @@
 namespace Kessa;
 
-/// <summary>Looks along its object's z axis. The z of a screen or viewport point is its distance along that axis.</summary>
+/// <summary>Looks along its object's z axis. The z of a screen or viewport point is its depth along that.</summary>
 public sealed class Camera : Component
 {
     static Camera() => StaticState.OnReset(All.Clear);

@@ -17,7 +17,7 @@ public class Texture(int width, int height, byte[] pixels)
     /// <summary>Whether it may be drawn much smaller than it is, and so needs reduced copies.</summary>
     public bool Mipmapped { get; init; }
 
-    /// <summary>Counts the changes to <see cref="Pixels"/>, so that the renderer knows when to fetch them again.</summary>
+    /// <summary>Counts the changes to <see cref="Pixels"/>, so that the renderer fetches them again.</summary>
     public int Version { get; private set; }
 
     public void MarkChanged() => Version++;

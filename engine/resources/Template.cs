@@ -8,7 +8,7 @@ public sealed class Template(string name, Action<SceneObject> recipe)
     /// <summary>An instance to inspect. It is in no loaded scene and never wakes.</summary>
     public SceneObject Dormant => field ??= Build(new Scene(name), parent: null);
 
-    /// <summary>Creates an instance below a parent, with the recipe's local pose, or as a root of the active scene.</summary>
+    /// <summary>Creates an instance in the recipe's local pose, below a parent or in the active scene.</summary>
     public SceneObject Instantiate(Transform? parent = null)
     {
         var root = Build(parent?.Owner.Scene ?? Scenes.Active, parent?.Owner);

@@ -43,7 +43,8 @@ public static class Scenes
     public static Scene? Get(string name) => loaded.Find(scene => scene.Name == name);
 
     /// <summary>The first active object of that name.</summary>
-    public static SceneObject? Find(string name) => AllObjects.FirstOrDefault(each => each.IsActive && each.Name == name);
+    public static SceneObject? Find(string name) =>
+        AllObjects.FirstOrDefault(each => each.IsActive && each.Name == name);
 
     /// <summary>The name of the catalog's scene at a build index, if there is one.</summary>
     public static string? NameAt(int buildIndex) => Catalog.SceneRecipes.Keys.ElementAtOrDefault(buildIndex);
@@ -109,7 +110,9 @@ public static class Scenes
 
     private static Scene UnloadNow(Scene scene)
     {
-        loaded.Remove(scene);
+        // An earlier request may have taken it already.
+        if (!loaded.Remove(scene))
+            return scene;
         if (active == scene)
             active = null;
         scene.Unload();

@@ -4,6 +4,7 @@ using System.Text;
 
 namespace Kessa;
 
+/// <summary>Variations that are derived from a font's plain shapes.</summary>
 [Flags]
 public enum FontStyle
 {

@@ -62,7 +62,7 @@ public class UIText : Graphic
         {
             var current = (text, Settings);
             if (laidOut != current)
-                LayOut(text, layout);
+                LayOut(text, FontSize, layout);
             laidOut = current;
             return layout;
         }
@@ -72,8 +72,9 @@ public class UIText : Graphic
         font ?? Font.BuiltIn, FontSize, FontStyle, Rect.Rect, Alignment, LineSpacing,
         Wraps, TruncatesHeight, RichText, BestFit);
 
-    /// <summary>Lays out another text as this one would show it.</summary>
-    public void LayOut(string text, TextLayout into) => into.Fill(text, Settings);
+    /// <summary>Lays out another text as this one would show it at a font size.</summary>
+    public void LayOut(string text, int fontSize, TextLayout into) =>
+        into.Fill(text, Settings with { FontSize = fontSize });
 
     protected override void Draw(UiPainter painter)
     {

@@ -18,6 +18,7 @@ public enum Ease
     InOutBack,
 }
 
+/// <summary>The curves behind the eases.</summary>
 public static class EaseExtensions
 {
     /// <summary>Makes the Back eases go a tenth too far.</summary>

@@ -20,6 +20,12 @@ public class EffectorData
 
     public float SpanEnd { get; set; } = 1;
 
+    /// <summary>For authoring tools only.</summary>
+    public int HeightInStandardLines { get; set; }
+
+    /// <inheritdoc cref="HeightInStandardLines"/>
+    public bool IsInitialized { get; set; }
+
     public Curve AnimationCurve { get; set; } = easeInOut;
 
     public List<float> FloatValues { get; set; } = [];
@@ -41,6 +47,8 @@ public class EffectorData
         OverrideAnimationCurve = source.OverrideAnimationCurve;
         SpanStart = source.SpanStart;
         SpanEnd = source.SpanEnd;
+        HeightInStandardLines = source.HeightInStandardLines;
+        IsInitialized = source.IsInitialized;
         AnimationCurve = source.AnimationCurve;
         FloatValues = [.. source.FloatValues];
         IntValues = [.. source.IntValues];

@@ -1,5 +1,6 @@
 namespace Kessa;
 
+/// <summary>The way in which a slider's value rises.</summary>
 public enum SliderDirection
 {
     LeftToRight,

@@ -1,5 +1,6 @@
 namespace Kessa;
 
+/// <summary>How an image lays its sprite over its rectangle.</summary>
 public enum ImageKind
 {
     Simple,
@@ -11,6 +12,7 @@ public enum ImageKind
     Filled,
 }
 
+/// <summary>How the shown part of a filled image grows.</summary>
 public enum FillMethod
 {
     /// <summary>From the left.</summary>

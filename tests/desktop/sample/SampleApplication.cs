@@ -9,7 +9,10 @@ internal static class SampleApplication
             .Add(DesktopHost.IconPath, () => new Texture(1, 1, [64, 0, 0, 128]))
             .AddScene("Sample", scene =>
             {
-                SampleScene.Build(scene);
+                if (arguments is ["typing"])
+                    TypingScene.Build(scene);
+                else
+                    SampleScene.Build(scene);
                 scene.Add("Witness").Add<Witness>();
             }),
         FirstScene = "Sample",

@@ -45,7 +45,8 @@ internal sealed partial class ProgramWindow
 
     public void PointerUp() => display.Xdotool("mouseup 1");
 
-    public void Press(string key) => display.Xdotool($"windowfocus --sync {id} key {key}");
+    /// <param name="keys">Key names or chords such as ctrl+c, set apart by spaces.</param>
+    public void Press(string keys) => display.Xdotool($"windowfocus --sync {id} key {keys}");
 
     public void Resize(int width, int height) =>
         display.Xdotool($"windowmove {id} 0 0 windowsize {id} {width} {height}");

@@ -58,6 +58,20 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void Two_requests_to_unload_a_scene_both_end_and_announce_it_once()
+    {
+        var level = Scenes.Create("Level");
+        var announced = new List<Scene>();
+        Scenes.SceneUnloaded += announced.Add;
+
+        SceneOperation[] requests = [Scenes.Unload(level)!, Scenes.Unload(level)!];
+        app.Step();
+
+        Assert.All(requests, request => Assert.True(request.IsDone));
+        Assert.Equal([level], announced);
+    }
+
+    [Fact]
     public void Requests_for_scenes_that_are_not_there_are_refused_with_an_error()
     {
         Assert.Null(Scenes.Load("Moon"));

@@ -59,6 +59,24 @@ public sealed class TransformEffectorTests : IDisposable
     }
 
     [Fact]
+    public void Reparenting_keeps_an_offset_out_of_the_rest_position_and_unregistering_drops_it()
+    {
+        var parent = new SceneObject("Parent").Transform;
+        parent.Position = new Vector3(0, 5, 0);
+        Show(EffectorTests.Add(target, new SlideEffectorData { Offset = new(8, 0, 0) }), 0.5f);
+        var combiner = target.Get<TransformationsController>()!;
+
+        combiner.Reparent(parent);
+        app.Step();
+        Assert.Equal(new Vector3(4, -5, 0), Pose.LocalPosition);
+
+        combiner.Unregister(target.Get<SlideEffector>()!);
+        combiner.Reparent(null);
+        app.Step();
+        Assert.Equal(Vector3.Zero, Pose.Position);
+    }
+
+    [Fact]
     public void An_independent_slide_goes_outward_and_shows_in_the_frame_it_begins()
     {
         var effect = Independent(new SlideEffectorData { Offset = new(60, 0, 0) });

@@ -3,7 +3,8 @@ namespace Vantor.UI;
 /// <summary>Draws an input field's caret or selection, in its label's space and just behind its letters.</summary>
 internal sealed class InputCaret(InputField input, Label label) : Graphic
 {
-    private const float Width = 1;
+    /// <summary>One unit, but no less than a real pixel, or it would vanish between two of them.</summary>
+    private float Width => Transform.WorldScale.X * Screen.PixelScale is > 0 and < 1 and var pixels ? 1 / pixels : 1;
 
     public static InputCaret Create(InputField input, Label label)
     {

@@ -54,7 +54,8 @@ public partial class InputField
         text = inputType == InputType.Password ? new string(AsteriskChar, text.Length) : KeepSpaces(text);
         Placeholder?.SwitchedOn = text.Length == 0;
 
-        label.LayOut(text, wholeText);
+        // At the size it has shrunk to, a fitting label would be given more letters and shrink again at every key.
+        label.LayOut(text, label.DefaultFontSize, wholeText);
         var caretIndex = IsFocused ? buffer.Caret + Composition.Length : 0;
         drawRange = MultiLine
             ? drawRange.AcrossLines(wholeText, caretIndex, label.LineSpacing, label.Rect.Size.Y)

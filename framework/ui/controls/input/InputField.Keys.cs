@@ -110,11 +110,12 @@ public partial class InputField : IKeyHandler
             ReplaceSelection("");
     }
 
+    /// <summary>Leaves the label to the end of the event, so that a long paste is laid out once.</summary>
     private void ReplaceSelection(string replacement)
     {
         buffer.ReplaceSelection(replacement);
         keyboard?.Text = buffer.Text;
-        ReportChange();
+        OnValueChange.Execute(buffer.Text);
     }
 
     private void MoveSideways(int direction, bool shift, bool byWord = false)

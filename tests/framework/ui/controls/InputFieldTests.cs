@@ -150,6 +150,19 @@ public sealed class InputFieldTests : IDisposable
     }
 
     [Fact]
+    public void A_label_that_fits_its_text_does_not_dwindle_as_the_line_scrolls()
+    {
+        input.TextComponent = input.Owner.AddStretched("Fitted").AddLabel("", Font.BuiltIn, 40);
+        Edit("");
+
+        app.Type(string.Concat(Enumerable.Repeat("To AVA ", 10)));
+        for (var i = 0; i < 20; i++)
+            app.Type("V");
+
+        Assert.InRange(Label.FontSize, 36, 40);
+    }
+
+    [Fact]
     public void Several_lines_scroll_by_lines_and_keep_the_column()
     {
         input.LineType = LineType.MultiLineNewline;
