@@ -1,4 +1,6 @@
 using Tarnwick;
+using Tarnwick.Content;
 using Tarnwick.Desktop;
 
+using var warmUp = new WarmUp();
 return Launcher.Run(TarnwickGame.AddTo);
