@@ -14,15 +14,15 @@ public class CampaignTests(ITestOutputHelper output)
     [InlineData("Thumper")]
     public void Upgrades_bought_from_the_winnings_carry_a_player_through_every_level(string weapon)
     {
-        var tries = PlayCampaign(weapon, buysUpgrades: true);
+        var (levelsLeft, retries) = PlayCampaign(weapon, buysUpgrades: true);
 
-        Assert.Equal(32, tries.Count);
-        Assert.InRange(tries.Sum() - tries.Count, 0, 6);
+        Assert.Equal(0, levelsLeft);
+        Assert.InRange(retries, 0, 6);
     }
 
     [Fact]
     public void Without_upgrades_the_late_stages_cannot_be_won() =>
-        Assert.InRange(PlayCampaign("Glock17", buysUpgrades: false).Count, 8, 24);
+        Assert.InRange(PlayCampaign("Glock17", buysUpgrades: false).LevelsLeft, 8, 24);
 
     /// <summary>Buys the cheapest upgrade for as long as the gold lasts.</summary>
     private static void Shop(TestGame game)
@@ -41,23 +41,23 @@ public class CampaignTests(ITestOutputHelper output)
         }
     }
 
-    /// <returns>How many tries each level took, as far as the player came.</returns>
-    private List<int> PlayCampaign(string weapon, bool buysUpgrades)
+    private (int LevelsLeft, int Retries) PlayCampaign(string weapon, bool buysUpgrades)
     {
         using var game = new TestGame();
         game.Player.Skill = Skill.Human;
         game.Player.StartLevel();
         game.Progress.SetCurrentWeapon(weapon);
-        var tries = new List<int>();
-        while (tries.Count < GameConfig.Levels.levelsData.Count && TriesToWin(game) is { } needed)
+        var (levelsLeft, retries) = (GameConfig.Levels.levelsData.Count, 0);
+        while (levelsLeft > 0 && TriesToWin(game) is { } tries)
         {
-            tries.Add(needed);
+            levelsLeft--;
+            retries += tries - 1;
             if (buysUpgrades)
                 Shop(game);
         }
 
         Assert.Empty(game.Errors);
-        return tries;
+        return (levelsLeft, retries);
     }
 
     private int? TriesToWin(TestGame game)

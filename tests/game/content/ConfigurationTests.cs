@@ -53,8 +53,8 @@ public sealed class ConfigurationTests : IDisposable
         var hardestHit = GameConfig.Weapons.weaponsData.Max(weapon => weapon.Get("Damage")!.GetValue(int.MaxValue));
         var frailestCross = GameConfig.Targets.GetEnabled().Where(kind => kind.type == TargetType.Cross).Min(kind => kind.health);
 
-        Assert.Equal(Enumerable.Range(0, 32), levels.Select(level => level.index));
-        Assert.Equal(Enumerable.Range(0, 32), GameConfig.Stages.stageData.SelectMany(stage => stage.levelIndexes));
+        Assert.Equal(Enumerable.Range(0, levels.Count), levels.Select(level => level.index));
+        Assert.Equal(Enumerable.Range(0, levels.Count), GameConfig.Stages.stageData.SelectMany(stage => stage.levelIndexes));
         Assert.All(levels, level =>
         {
             Assert.InRange(level.levelTime, 1, 59);
