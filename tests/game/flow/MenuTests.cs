@@ -34,15 +34,16 @@ public class MenuTests
     public void The_weapon_switch_goes_round_and_the_road_shows_the_current_stage()
     {
         using var game = TestGame.AtLevel(11);
+        var names = GameConfig.Weapons.weaponsData.ConvertAll(weapon => weapon.name);
         var seen = new List<string>();
 
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < names.Count; i++)
         {
             game.Player.Tap("SwitchWeaponButton");
-            seen.Add(GameView.Texts.Intersect(GameConfig.Weapons.weaponsData.Select(weapon => weapon.name)).Single());
+            seen.Add(GameView.Texts.Intersect(names).Single());
         }
 
-        Assert.Equal(["Hornet", "Thumper", "Glock17"], seen);
+        Assert.Equal([.. names.Skip(1), names[0]], seen);
         Assert.Single(Scenes.AllObjects, each => each.Get<Weapons.Gameplay.Weapon>() is not null);
 
         // The one that blinks is the level to play.
