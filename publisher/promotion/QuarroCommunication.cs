@@ -70,9 +70,14 @@ public sealed class QuarroCommunication : Component
         var probe = HttpRequest.Get(targetURL);
         probe.FollowsRedirects = false;
         Send(probe, request => Open(request.StatusCode == Found && request.ResponseHeader("location") is { } location
-            ? location.Replace(StoreWebPrefix, StoreAppPrefix)
+            ? InStoreApp(location)
             : targetURL));
     }
+
+    private static string InStoreApp(string link) =>
+        link.StartsWith(StoreWebPrefix, StringComparison.Ordinal)
+            ? StoreAppPrefix + link[StoreWebPrefix.Length..]
+            : link;
 
     private static void Open(string link)
     {

@@ -94,7 +94,7 @@ public sealed class QuarroVideoAd : Component
         Controller.OnQuarroIsReady += () => QuarroIsReady?.Invoke();
         Controller.OnGetRequestFail += () => VideoFailEvent?.Invoke();
         Controller.OnVideoFinish += _ => Controller.PlayVideo();
-        Controller.OnVideoStarted += _ => videoTitle.Text = Controller.CurrentVideoData?.title ?? "";
+        Controller.OnVideoStarted += player => Present(player.Texture, Controller.CurrentVideoData?.title);
         Controller.Initialize();
     }
 
@@ -107,11 +107,19 @@ public sealed class QuarroVideoAd : Component
         QuarroCustomizeHelper.SetAnchorPosition(container, anchorPosition, Controller.Config);
         container.AnchoredPosition = position ?? container.AnchoredPosition;
         container.Transform.EulerAngles = rotation;
-        videoTexture.Texture = Controller.CurrentVideoPlayer.Texture;
+
+        // The player still holds the last picture of another app's video.
+        Present(picture: null, title: null);
 
         Controller.IsVideoReady = false;
         SetVisible(true);
         Controller.PlayVideo();
+    }
+
+    private void Present(Texture? picture, string? title)
+    {
+        videoTexture.Texture = picture;
+        videoTitle.Text = title ?? "";
     }
 
     private void SetVisible(bool visible)

@@ -45,11 +45,7 @@ internal sealed class LocalAdNetwork : IAdNetwork
         }
 
         hasInterstitial = false;
-        fullScreenAd = AdCards.ShowInterstitial(closed: () =>
-        {
-            RemoveFullScreenAd();
-            Listener?.OnInterstitialClosed();
-        });
+        fullScreenAd = AdCards.ShowInterstitial(closed: EndInterstitial);
         Listener?.OnInterstitialOpened();
         Listener?.OnInterstitialShowSucceeded();
     }
@@ -98,17 +94,21 @@ internal sealed class LocalAdNetwork : IAdNetwork
 
         Listener?.OnVideoClosed();
 
-        // The game hears the outcome only after this time, and must stay covered until then.
+        // The game hears the outcome only after this time, and must stay covered until then. It may answer the
+        // outcome by asking for the next ad, so the clip no longer counts as showing.
+        var cover = fullScreenAd;
+        fullScreenAd = null;
         later.InRealSeconds(IronSourceProvider.RewardGraceSeconds, () =>
         {
-            RemoveFullScreenAd();
+            cover?.Destroy();
             Listener?.OnVideoAvailabilityChanged(true);
         });
     }
 
-    private void RemoveFullScreenAd()
+    private void EndInterstitial()
     {
         fullScreenAd?.Destroy();
         fullScreenAd = null;
+        Listener?.OnInterstitialClosed();
     }
 }

@@ -52,6 +52,18 @@ public sealed class StandInTests
     }
 
     [Fact]
+    public void The_outcome_of_a_clip_can_be_answered_with_the_next_ad()
+    {
+        using var app = Start();
+        QvSDK.VideoSuccessEvent += () => QvSDK.ShowInterstitial("end");
+        QvSDK.ShowRewarded("menu");
+        app.Run(7);
+
+        Assert.Null(Scenes.Find("RewardedClip"));
+        Assert.NotNull(Scenes.Find("Interstitial"));
+    }
+
+    [Fact]
     public void The_notice_leads_to_its_pages_and_is_accepted_once_for_good()
     {
         using var app = Start("de-DE");

@@ -73,6 +73,7 @@ public sealed class AdTests : PublisherTest
         Plugins.Answers["IsInterstitialReady"] = true;
         QvSDK.ShowInterstitial("end");
         QvSDK.ShowInterstitial("end");
+        Network.OnInterstitialOpened();
         if (end == "rewarded")
             Network.OnInterstitialRewarded();
         else if (end == "failed")
@@ -81,6 +82,7 @@ public sealed class AdTests : PublisherTest
 
         Assert.Single(Plugins.CallsTo("ShowInterstitial"));
         Assert.Equal([outcome], Heard);
+        Assert.Equal(["ad, [ad_type, interstitial] [ad_location, end]"], Events);
         Assert.Equal(loads, Plugins.CallsTo("LoadInterstitial").Length);
     }
 

@@ -26,6 +26,8 @@ public sealed class ConsentTests : PublisherTest
         Assert.True(Consents.ConsentsReady);
         Assert.All(Enum.GetValues<ConsentType>(), type => Assert.True(Consents.HasConsent(type)));
         Assert.Equal(1, Preferences.GetInt("NOX_CONSENT_ADS"));
+        App.AwaitOutside(() => Routines.Count == 0);
+        Assert.Empty(Server.RequestsTo("/rest/"));
     }
 
     [Fact]
@@ -111,6 +113,33 @@ public sealed class ConsentTests : PublisherTest
             """:["yes"],"removedIDs":[],"changedIDs":["yes","no"],"notAgreed":["no"]""",
             WebUtility.UrlDecode(Server.RequestsTo(Save)[0].Body));
         Assert.Equal(["""{"consentTypes":[3],"requiredConsents":[3]}"""], Heard);
+    }
+
+    [Fact]
+    public void A_request_to_change_the_consents_shows_the_notice_only_until_it_is_accepted()
+    {
+        Server.Answer(Check, "{}");
+        StartAndAwaitOutcome();
+        Consents.ShowConsent(changeConsents: true);
+        Tell("NoxConsentManager", "NativeConsentClose");
+
+        Consents.ShowConsent(changeConsents: true);
+
+        Assert.Single(Plugins.CallsTo("ShowNativePopup"));
+        Assert.False(Consents.IsNoticeOpen);
+    }
+
+    [Fact]
+    public void Before_settling_only_analytics_and_multiplayer_count_as_given_when_not_required()
+    {
+        Server.NeverAnswer(Check);
+        Start();
+
+        Consents.ParseRequiredConsents([2, "x", 100]);
+        Consents.ParseSelectedConsents(["1", 100]);
+
+        Assert.Equal(
+            [ConsentType.analytics, ConsentType.iaps], Enum.GetValues<ConsentType>().Where(Consents.HasConsent));
     }
 
     private void StartAndAwaitOutcome()

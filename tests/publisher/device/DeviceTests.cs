@@ -4,6 +4,9 @@ namespace Zenfor.Tests;
 
 public sealed class DeviceTests : PublisherTest
 {
+    private static IReadOnlyDictionary<string, string> Schemes =>
+        Scenes.Find("WhitelistMechanism")!.Get<WhitelistMechanism>()!.SchemeTranslator;
+
     [Fact]
     public void Every_place_that_is_due_a_notice_can_be_recognised()
     {
@@ -23,10 +26,21 @@ public sealed class DeviceTests : PublisherTest
         Settings["Configuration_host"] = Server.Address;
         Server.Answer("/Schemes/com.qv.translation.csv", "a,b\nc,d,e\na,x\n\nf,g");
         Start();
-        var table = Scenes.Find("WhitelistMechanism")!.Get<WhitelistMechanism>()!.SchemeTranslator;
-        App.AwaitOutside(() => table.Count > 0);
+        App.AwaitOutside(() => Schemes.Count > 0);
 
-        Assert.Equal(new Dictionary<string, string> { ["a"] = "b", ["f"] = "g" }, table);
+        Assert.Equal(new Dictionary<string, string> { ["a"] = "b", ["f"] = "g" }, Schemes);
+    }
+
+    [Fact]
+    public void An_error_page_is_not_taken_for_the_scheme_table()
+    {
+        Settings["Configuration_host"] = Server.Address;
+        Server.Answer("/Schemes/", "sorry,closed", status: 503);
+        Start();
+        App.AwaitOutside(() => Routines.Count == 0);
+
+        Assert.Single(Server.RequestsTo("/Schemes/"));
+        Assert.Empty(Schemes);
     }
 
     [Fact]

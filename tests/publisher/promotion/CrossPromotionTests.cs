@@ -63,6 +63,49 @@ public sealed class CrossPromotionTests : PublisherTest
         Assert.Equal(new Vector2(-7, 9), View.container.AnchoredPosition);
     }
 
+    [Fact]
+    public void A_new_show_has_nothing_of_the_video_before()
+    {
+        StartWith("good/a", "good/b");
+        Show();
+        App.Step();
+        Assert.NotNull(View.videoTexture.Texture);
+
+        Show();
+
+        Assert.Null(View.videoTexture.Texture);
+        Assert.Empty(View.videoTitle.Text);
+    }
+
+    [Fact]
+    public void With_every_app_installed_nothing_is_downloaded_and_playing_fails()
+    {
+        Plugins.Answers["HasLaunchIntent"] = true;
+        Offer("good/a");
+        Start();
+        App.AwaitOutside(() => Routines.Count == 0);
+        Assert.Empty(Heard);
+
+        View.quarroVideoAdController.PlayVideo();
+
+        Assert.Equal(["fail"], Heard);
+        Assert.Empty(Server.RequestsTo("/good/"));
+    }
+
+    [Theory]
+    [InlineData(Queue)]
+    [InlineData("/silent/a")]
+    public void A_server_that_never_answers_is_given_up(string path)
+    {
+        Offer("silent/a");
+        Server.NeverAnswer(path);
+        Start();
+        App.AwaitOutside(() => Server.RequestsTo(path).Length > 0);
+        App.Step(1210, 0.1f);
+
+        Assert.Equal(["fail"], Heard);
+    }
+
     [Theory]
     [InlineData("oops", 200)]
     [InlineData("""{"queue": null}""", 200)]
@@ -113,6 +156,7 @@ public sealed class CrossPromotionTests : PublisherTest
 
     [Theory]
     [InlineData(302, "https://play.google.com/store/apps/details?id=a", "market://details?id=a")]
+    [InlineData(302, "http://t/?https://play.google.com/store/apps/", "http://t/?https://play.google.com/store/apps/")]
     [InlineData(301, "https://elsewhere/", "/store")]
     [InlineData(302, "file:///etc/passwd", null)]
     public void A_tap_is_reported_and_opens_only_a_store_or_web_link(int status, string location, string? opened)
@@ -135,12 +179,17 @@ public sealed class CrossPromotionTests : PublisherTest
 
     private void StartWith(params string[] videos)
     {
+        Offer(videos);
+        Start();
+        App.AwaitOutside(() => Heard.Count > 0);
+    }
+
+    private void Offer(params string[] videos)
+    {
         var entries = videos.Select(path => $$"""
             {"videoURL": "{{Server.Address}}/{{path}}", "title": "Title {{path[^1]}}",
              "targetURL": "{{Server.Address}}/store", "app": "app.{{path[^1]}}"}
             """);
         Server.Answer(Queue, $$"""{"app": "game", "campaign": "c", "queue": [{{string.Join(',', entries)}}, null]}""");
-        Start();
-        App.AwaitOutside(() => Heard.Count > 0);
     }
 }
