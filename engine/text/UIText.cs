@@ -68,6 +68,9 @@ public class UIText : Graphic
         }
     }
 
+    /// <summary>What the letters are filled with.</summary>
+    protected virtual Color LetterColor => Color;
+
     private TextSettings Settings => new(
         font ?? Font.BuiltIn, FontSize, FontStyle, Rect.Rect, Alignment, LineSpacing,
         Wraps, TruncatesHeight, RichText, BestFit);
@@ -86,7 +89,7 @@ public class UIText : Graphic
         var pen = new GlyphPen(painter, Layout);
         pen.DrawSilhouette(Shadow.Color * backing, Outline.Width, Shadow.Offset);
         pen.DrawSilhouette(Outline.Color * backing, Outline.Width, Vector2.Zero);
-        pen.DrawLetters(Color);
+        pen.DrawLetters(LetterColor);
     }
 
     private Vector2 SizeWith(in TextSettings settings)

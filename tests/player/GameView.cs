@@ -55,5 +55,7 @@ public static class GameView
             : null;
 
     private static bool IsIn<TState>() =>
-        Core.IsInitialized && Core.States.Active is TState && Core.UI.PredefinedWindows.LoadingWindow is { IsHidden: true };
+        Core.IsInitialized
+        && Core.States.Active is TState
+        && Core.UI.PredefinedWindows.LoadingWindow is { IsHidden: true };
 }

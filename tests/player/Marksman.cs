@@ -80,13 +80,15 @@ public sealed class Marksman(Skill skill, Action<InputEvent> send, int seed = 0)
         if (quarry is not { IsAlive: true, IsDestroyed: false } || Effort(quarry) >= CrossDetour)
             quarry = GameView.Targets.Where(Wants).MinBy(Effort);
         var place = quarry is null ? null : GameView.PlaceOf(quarry);
-        glimpses.Enqueue(new Glimpse(
-            Time.UnscaledNow, Time.Now, quarry, place, IsForbidden(GameView.Sight), place is { } at && IsForbidden(at)));
+        var isCovered = place is { } at && IsForbidden(at);
+        glimpses.Enqueue(
+            new Glimpse(Time.UnscaledNow, Time.Now, quarry, place, IsForbidden(GameView.Sight), isCovered));
 
         while (glimpses.TryPeek(out var next) && next.RealTime <= Time.UnscaledNow - skill.ReactionSeconds)
         {
             var elapsed = (float)(next.GameTime - seen.GameTime);
-            seenVelocity = next.Quarry == seen.Quarry && elapsed > 0 ? (next.Place - seen.Place) / elapsed ?? default : default;
+            var moved = next.Quarry == seen.Quarry ? next.Place - seen.Place : null;
+            seenVelocity = moved is { } way && elapsed > 0 ? way / elapsed : Vector2.Zero;
             seen = glimpses.Dequeue();
         }
     }

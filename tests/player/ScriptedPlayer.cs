@@ -14,14 +14,15 @@ public sealed class ScriptedPlayer(Action step, Action<InputEvent>? send = null)
 
     public Skill Skill { get; set; } = Skill.Perfect;
 
-    /// <summary>Lets frames pass until something holds; fails when the game's own clock says that took too long.</summary>
-    public void WaitFor(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    /// <summary>Lets frames pass until something holds; fails when that takes too long by the game's clock.</summary>
+    public void WaitFor(
+        Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         var deadline = Time.UnscaledNow + seconds;
         while (!condition())
         {
             if (Time.UnscaledNow > deadline)
-                throw new TimeoutException($"Waited in vain for {what}. On screen: {string.Join(" | ", GameView.Texts)}");
+                throw new TimeoutException($"Waited in vain for {what}. Shown: {string.Join(" | ", GameView.Texts)}");
             step();
         }
     }
@@ -31,7 +32,9 @@ public sealed class ScriptedPlayer(Action step, Action<InputEvent>? send = null)
     public void Tap(string button, int position = 0)
     {
         SceneObject? found = null;
-        WaitFor(() => (found = GameView.Buttons(button).ElementAtOrDefault(position)) is not null && IsAtRest(found), what: button);
+        WaitFor(
+            () => (found = GameView.Buttons(button).ElementAtOrDefault(position)) is not null && IsAtRest(found),
+            what: button);
         Tap(found!.ScreenCenter);
     }
 

@@ -5,13 +5,14 @@ using Vantor;
 
 namespace Tarnwick.Testing;
 
-/// <summary>The whole game as it ships, with the desktop's stand-ins for outside services, but with no window.</summary>
+/// <summary>The whole game as it ships, with the desktop's stand-ins for outside services and no window.</summary>
 public sealed class TestGame : TestApp
 {
     /// <param name="configure">Has the last word on the setup, at every start.</param>
     public TestGame(Func<ApplicationSetup, ApplicationSetup>? configure = null) : base(bare =>
     {
-        var setup = TarnwickGame.AddTo(bare with { Plugins = StandIns.CreateRegistry(bare.Folders, bare.Device.Culture) });
+        var plugins = StandIns.CreateRegistry(bare.Folders, bare.Device.Culture);
+        var setup = TarnwickGame.AddTo(bare with { Plugins = plugins });
         return configure?.Invoke(setup) ?? setup;
     })
     {

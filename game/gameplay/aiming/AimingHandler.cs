@@ -22,6 +22,8 @@ public sealed class AimingHandler : IComponent
     {
         aimingConfig = GameConfig.Aiming;
         layerMask = Layers.MaskOf(Layers.NumberOf(aimingConfig.raycastLayerName));
+        if (layerMask == 0)
+            throw new ContentException($"{aimingConfig.Key} names no layer: \"{aimingConfig.raycastLayerName}\".");
         raycastHits = new RaycastHit[aimingConfig.raycastMaxHits];
         shotData = [.. raycastHits.Select(_ => new TargetShotData())];
     }
@@ -36,12 +38,13 @@ public sealed class AimingHandler : IComponent
 
     public void OnGameplayUpdateAction()
     {
-        var count = clickLocked || aimCamera is null ? 0 : CollectTargets(aimCamera.ScreenPointToRay(sightScreenPosition));
+        var count = clickLocked || aimCamera is null ? 0 : CollectTargets(aimCamera);
         OnAimResultsChanged?.Invoke(shotData, count);
     }
 
-    private int CollectTargets(Ray ray)
+    private int CollectTargets(Kessa.Camera camera)
     {
+        var ray = camera.ScreenPointToRay(sightScreenPosition);
         var hitCount = Physics.Raycast(ray, raycastHits, aimingConfig.raycastMaxDistance, layerMask);
         var count = 0;
         foreach (var hit in raycastHits.AsSpan(0, hitCount))

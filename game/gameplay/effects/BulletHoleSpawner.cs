@@ -11,8 +11,11 @@ public sealed class BulletHoleSpawner : IComponent
     private TargetShotData[]? results;
 
     /// <param name="parent">What was hit. The effect does not move with it.</param>
-    public static void CreateBulletHole(Transform parent, Vector3 position, Vector3 normal) =>
-        Templates.Load(prefabPath)?.Instantiate(position, Quaternion.LookRotation(normal)).Transform.LocalScale = Vector3.One;
+    public static void CreateBulletHole(Transform parent, Vector3 position, Vector3 normal)
+    {
+        var effect = Templates.Load(prefabPath)?.Instantiate(position, Quaternion.LookRotation(normal));
+        effect?.Transform.LocalScale = Vector3.One;
+    }
 
     public void OnAimResultsChangedAction(TargetShotData[] aimResults, int hitsCount) => results = aimResults;
 

@@ -4,7 +4,7 @@ using Vantor.UI.PredefinedWindows;
 
 namespace Tarnwick.States;
 
-/// <summary>Sends a new player into the tutorial, once the consent notice is out of the way, and others to the menu.</summary>
+/// <summary>Sends a new player into the tutorial, after the consent notice, and others to the menu.</summary>
 public sealed class InitState : State
 {
     protected override void OnEntered(State? previousState)

@@ -19,7 +19,7 @@ public sealed class EnvironmentsConfig : ConfigNode
         environmentData.FindAll(environment => environment.name == level.environmentName) is [var only]
             ? only
             : throw new ContentException(
-                $"Level {level.index} needs exactly one environment \"{level.environmentName}\" in {DefaultConfigKey}.");
+                $"Level {level.index} needs exactly one environment \"{level.environmentName}\" in {Key}.");
 }
 
 /// <summary>One place: its scene, and the textures that targets wear there.</summary>

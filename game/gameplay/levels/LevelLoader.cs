@@ -25,7 +25,7 @@ public sealed class LevelLoader : CoreService
 
     protected override void Deinitialize() { }
 
-    /// <summary>Starts loading a level's environment. Scenes load in order, so it is there before any later one.</summary>
+    /// <summary>Starts loading a level's environment; it is there before any scene asked for later.</summary>
     public void LoadLevel(int levelNumber)
     {
         var environment = GameConfig.Environments.Of(GameConfig.Levels.At(levelNumber));

@@ -18,13 +18,12 @@ public sealed class StandTestLauncherBehaviour(GameplayData gameplayData) : Comp
     protected override void OnStart()
     {
         var state = Core.States.SwitchState<GameState>();
+        var level = gameplayData.leveData;
 
         // The first round stands where the player starts, so that it can be looked at without a walk.
         var poses = RoundData.Poses.Skip(1).Prepend((Position: PlayerMover.StartPosition, Rotation: Vector3.Zero));
         gameplayData.roundsData =
-        [
-            .. poses.Select((pose, index) => CreateTestRound(pose.Position, index, pose.Rotation, gameplayData.leveData)),
-        ];
+            [.. poses.Select((pose, index) => CreateTestRound(pose.Position, index, pose.Rotation, level))];
         state?.SetGameplayData(gameplayData);
     }
 
@@ -33,6 +32,8 @@ public sealed class StandTestLauncherBehaviour(GameplayData gameplayData) : Comp
         var stands = level.availableStands.Count > 0 ? level.availableStands
             : roundIndex < RoundData.BossIndex ? GameConfig.Stands.GetNormal()
             : GameConfig.Stands.GetBoss();
-        return Rng.Pick([.. stands.Except(level.excludedStands)]);
+        return stands.Except(level.excludedStands).ToList() is { Count: > 0 } candidates
+            ? Rng.Pick(candidates)
+            : throw new ContentException($"Level {level.index} has no stand to draw for round {roundIndex}.");
     }
 }

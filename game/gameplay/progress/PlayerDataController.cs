@@ -3,7 +3,7 @@ using Vantor;
 
 namespace Tarnwick.Data;
 
-/// <summary>How far the player has come and what they shoot with. Until it is bound it holds a new player's values.</summary>
+/// <summary>How far the player has come and what they shoot with; a new player's values until it is bound.</summary>
 public sealed class PlayerDataController : SavedProgress
 {
     private const string FirstWeapon = "Glock17";

@@ -21,5 +21,6 @@ public sealed class SightAimingUiNotifier : SightHudComponent
         ChangeSightColor();
     }
 
-    public void ChangeSightColor() => SightHud.SetSightColor(shootableTargetInSight && isTouchDown ? Color.Red : Color.White);
+    public void ChangeSightColor() =>
+        SightHud.SetSightColor(shootableTargetInSight && isTouchDown ? Color.Red : Color.White);
 }

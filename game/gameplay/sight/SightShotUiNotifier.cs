@@ -3,7 +3,7 @@ using Tarnwick.Targets;
 
 namespace Tarnwick.Gameplay.Sight;
 
-/// <summary>Narrows the crosshair while the finger is down and knocks it wider with each shot. Sizes run from 0 to 1.</summary>
+/// <summary>Narrows the crosshair while the finger is down and knocks it wider with each shot.</summary>
 public sealed class SightShotUiNotifier : SightHudComponent
 {
     private const float resizePower = 0.2f;
@@ -11,6 +11,7 @@ public sealed class SightShotUiNotifier : SightHudComponent
     private const float SlowStep = 0.01f;
     private const float CloseEnough = 0.01f;
 
+    // Sizes run from 0, the narrowest, to 1.
     private float targetNormalizedSize = 1;
 
     /// <summary>The change of size in one frame.</summary>

@@ -7,7 +7,8 @@ namespace Tarnwick.Stands.Animators;
 /// <param name="velocity">Degrees a second.</param>
 /// <param name="fullCircleAmount">Turns in a bout.</param>
 public sealed class FullCircleRotator(
-    Vector3 endValue, float velocity, int fullCircleAmount = 1, float pauseDuration = 0, float initalPause = 0) : Component
+    Vector3 endValue, float velocity, int fullCircleAmount = 1, float pauseDuration = 0, float initalPause = 0)
+    : Component
 {
     private StandSlot[] childStands = [];
     private Action? rotateAgain;
@@ -32,5 +33,6 @@ public sealed class FullCircleRotator(
     }
 
     private Tween Turn(Transform part, Vector3 degrees) => part
-        .TweenLocalRotationBy(degrees, velocity).SpeedBased().Loops(fullCircleAmount).Delay(pauseDuration).Ease(Ease.Linear);
+        .TweenLocalRotationBy(degrees, velocity).SpeedBased().Ease(Ease.Linear)
+        .Loops(fullCircleAmount).Delay(pauseDuration);
 }

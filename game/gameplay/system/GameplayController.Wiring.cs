@@ -15,7 +15,7 @@ namespace Tarnwick.Gameplay;
 // The order of these lines is the order in which an event's handlers run, and the game depends on it.
 public sealed partial class GameplayController
 {
-    /// <summary>A loader that failed has logged why and reports nothing; those who need its object are spared that.</summary>
+    /// <summary>A loader that failed has logged why, and reports null. This keeps that from a handler.</summary>
     private static Action<T?> IfLoaded<T>(Action<T> handler) where T : class => loaded =>
     {
         if (loaded is not null)

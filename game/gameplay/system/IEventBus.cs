@@ -1,6 +1,6 @@
 namespace Tarnwick.GameSystem;
 
-/// <summary>Appends a handler to another component's event. A handler without parameters has the arguments dropped.</summary>
+/// <summary>Appends a handler to another component's event. One without parameters gets no arguments.</summary>
 public interface IEventBus
 {
     void Subscribe(ref Action? inAction, Action outAction);

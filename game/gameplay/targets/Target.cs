@@ -1,6 +1,6 @@
 namespace Tarnwick.Targets;
 
-/// <summary>Something on a stand that takes shots and breaks into its parts. Its collider is on the same object.</summary>
+/// <summary>Something that takes shots and breaks into its parts. Its collider is on the same object.</summary>
 public sealed class Target : Component
 {
     public const string ConfettiPath = "Effects/Confetti";

@@ -1,6 +1,6 @@
 namespace Tarnwick.Targets;
 
-/// <summary>A target in the sight, and where the aiming ray meets it. Instances are reused from frame to frame.</summary>
+/// <summary>A target in the sight, and where the aiming ray meets it. Reused from frame to frame.</summary>
 public sealed class TargetShotData
 {
     public Target target = null!;

@@ -6,7 +6,7 @@ using Vantor.UI.PredefinedWindows;
 
 namespace Tarnwick.Gameplay;
 
-/// <summary>Teaches the first level: hints in the first two rounds, then a popup about crosses and one about time.</summary>
+/// <summary>Teaches the first level: two rounds of hints, then a popup about crosses and one about time.</summary>
 public sealed class TutorialController(GameplayController gameplay) : IComponent
 {
     private const int AimRound = 0;

@@ -20,6 +20,7 @@ public sealed class Weapon : Component
     {
         var parameter = WeaponData.Get(parameterName)
             ?? throw new ContentException($"Weapon \"{WeaponData.name}\" has no parameter \"{parameterName}\".");
-        return parameter.GetValue(ApplicationController.instance.PlayerDataController.GetLevel(WeaponData.name, parameterName));
+        var progress = ApplicationController.instance.PlayerDataController;
+        return parameter.GetValue(progress.GetLevel(WeaponData.name, parameterName));
     }
 }

@@ -17,5 +17,11 @@ public sealed class WeaponParameter
 
     public float GetValue(int level) => minValue + (maxValue - minValue) * levels[ClampLevel(level)] / 100;
 
-    public int ClampLevel(int level) => Math.Clamp(level, 0, levels.Count - 1);
+    public int GetPrice(int level) => level >= 0 && level < prices.Count
+        ? prices[level]
+        : throw new ContentException($"Weapon parameter \"{name}\" has no price for level {level}.");
+
+    public int ClampLevel(int level) => levels.Count > 0
+        ? Math.Clamp(level, 0, levels.Count - 1)
+        : throw new ContentException($"Weapon parameter \"{name}\" has no levels.");
 }

@@ -21,10 +21,13 @@ public sealed class WeaponReloader(LevelSchedule schedule) : IComponent
 
     public void OnWeaponLoaded(Weapon weapon)
     {
+        var data = weapon.WeaponData;
+        if (data.ammoBarColumnCount <= 0)
+            throw new ContentException($"Weapon \"{data.name}\" needs a positive ammoBarColumnCount.");
         initialAmmo = (int)weapon.ValueOf(DefinedStrings.ClipSize);
         reloadTime = weapon.ValueOf(DefinedStrings.ReloadTime);
         ammoBar = weapon.AmmoBar;
-        ammoBar.Initialize(weapon.WeaponData.ammoPrefabPath, initialAmmo, weapon.WeaponData.ammoBarColumnCount);
+        ammoBar.Initialize(data.ammoPrefabPath, initialAmmo, data.ammoBarColumnCount);
         SetAmmo(initialAmmo);
         ammoBar.ShowAnim();
     }

@@ -5,7 +5,7 @@ using Tarnwick.Targets;
 
 namespace Tarnwick.Weapons.Gameplay;
 
-/// <summary>Fires at the weapon's rate for as long as the finger is down and something worth shooting is in the sight.</summary>
+/// <summary>Fires at the weapon's rate while the finger is down and something worth shooting is in sight.</summary>
 public sealed class WeaponShooter(LevelSchedule schedule) : IComponent
 {
     public Action<TargetShotData[], int>? OnShoot;
@@ -19,7 +19,8 @@ public sealed class WeaponShooter(LevelSchedule schedule) : IComponent
     private bool roundFinishing;
     private bool levelFinished;
 
-    public void OnWeaponLoaded(Weapon weapon) => fireRateWait = Wait.Seconds(60 / weapon.ValueOf(DefinedStrings.FireRate));
+    public void OnWeaponLoaded(Weapon weapon) =>
+        fireRateWait = Wait.Seconds(60 / weapon.ValueOf(DefinedStrings.FireRate));
 
     public void OnAimResultsChanged(TargetShotData[] aimResults, int count)
     {

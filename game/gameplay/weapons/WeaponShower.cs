@@ -59,6 +59,8 @@ public sealed class WeaponShower(LevelSchedule schedule) : IComponent
 
     public void InvokeShow()
     {
+        // A reload can overtake a lowering, whose end would then ask a player who is aiming to hold the finger down.
+        schedule.Cancel(EndHide);
         transitionInProgress = true;
         OnShowStarted?.Invoke(showHideDuration);
         schedule.InvokeAfter(EndShow, showHideDuration);

@@ -1,6 +1,6 @@
 namespace Tarnwick.Weapons.Gameplay;
 
-/// <summary>The player's hand. Its own transform is turned to the sight; the one inside it is raised and lowered.</summary>
+/// <summary>The player's hand. It is turned to the sight; the transform inside it is raised and lowered.</summary>
 public sealed class WeaponSlot(Transform weaponTransform) : Component
 {
     public Transform WeaponTransform => weaponTransform;

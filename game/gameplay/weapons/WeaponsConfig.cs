@@ -24,5 +24,5 @@ public sealed class WeaponsConfig : ConfigNode
 
     /// <summary>The price of an upgrade level, or -1 when the weapon has no such parameter.</summary>
     public int GetPrice(string weaponName, string parameterName, int level) =>
-        Require(weaponName).Get(parameterName)?.prices[level] ?? -1;
+        Require(weaponName).Get(parameterName)?.GetPrice(level) ?? -1;
 }

@@ -26,7 +26,8 @@ public sealed class OnScreenText(LevelSchedule schedule) : GameplayHudComponent
 
     public void ShowHoldFromShower() => ShowHoldToAim();
 
-    public void ShowOnScreenText(Vector2 position, string text) => GameplayHud.ShowOnScreenText(position, text, blink: false);
+    public void ShowOnScreenText(Vector2 position, string text) =>
+        GameplayHud.ShowOnScreenText(position, text, blink: false);
 
     public void ShowAimAtTheTarget() => ShowOnScreenText(new Vector2(0, 60), "Aim at the target".ToUpperInvariant());
 

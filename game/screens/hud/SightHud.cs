@@ -4,7 +4,8 @@ namespace Tarnwick.Gameplay.UI;
 
 /// <summary>The crosshair, with its hit marker and the reload indicator that stands in for it.</summary>
 /// <param name="targetTransform">Follows the sight and carries all three.</param>
-public sealed class SightHud(RectTransform targetTransform, UIImage[] hitSightImages, SceneObject? reloadSight) : HudWindow
+public sealed class SightHud(RectTransform targetTransform, UIImage[] hitSightImages, SceneObject? reloadSight)
+    : HudWindow
 {
     private const float hitSightAlphaDuration = 1;
 
@@ -16,8 +17,10 @@ public sealed class SightHud(RectTransform targetTransform, UIImage[] hitSightIm
 
     public void SetSightPosition(Vector2 screenPosition, Kessa.Camera? camera)
     {
-        if (canvasRect.Exists() && camera.Exists())
-            targetTransform.AnchoredPosition = (camera.ScreenToViewportPoint(screenPosition) - new Vector2(0.5f)) * canvasRect.Size;
+        if (!canvasRect.Exists() || !camera.Exists())
+            return;
+        var fromCenter = camera.ScreenToViewportPoint(screenPosition) - new Vector2(0.5f);
+        targetTransform.AnchoredPosition = fromCenter * canvasRect.Size;
     }
 
     public void SetSightColor(Color color)

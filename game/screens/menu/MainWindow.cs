@@ -8,7 +8,7 @@ using Vantor.UI;
 
 namespace Tarnwick.Menu;
 
-/// <summary>The menu between levels: the road ahead, the weapon and its upgrades, and the way into the next level.</summary>
+/// <summary>The menu between levels: the road ahead, the weapon and its upgrades, and the way on.</summary>
 public sealed class MainWindow(
     Label levelText,
     Label weaponText,
@@ -37,7 +37,8 @@ public sealed class MainWindow(
     public void UpdateUpgradeLabel()
     {
         var parameters = current.GetEnabledParameters();
-        var free = Array.FindAll(parameters, CanOfferForVideo) is { Length: > 0 } candidates ? Rng.Pick(candidates) : null;
+        var candidates = Array.FindAll(parameters, CanOfferForVideo);
+        var free = candidates.Length > 0 ? Rng.Pick(candidates) : null;
         foreach (var (button, parameter) in buttons.Zip(parameters))
             button.Set(parameter, SavedLevel(parameter) + 1, forAd: parameter == free);
     }
@@ -109,11 +110,12 @@ public sealed class MainWindow(
 
     private void ShowCoins() => coinsAmount.Text = Coins.ToString(CultureInfo.InvariantCulture);
 
-    private int SavedLevel(WeaponParameter parameter) => parameter.ClampLevel(Progress.GetLevel(current.name, parameter.name));
+    private int SavedLevel(WeaponParameter parameter) =>
+        parameter.ClampLevel(Progress.GetLevel(current.name, parameter.name));
 
-    /// <summary>Only a player who could not even buy the level they already have is offered the next for a video.</summary>
+    /// <summary>The offer is for a player who could not even buy the level they already have.</summary>
     private bool CanOfferForVideo(WeaponParameter parameter) =>
-        Coins < parameter.prices[SavedLevel(parameter)]
+        Coins < parameter.GetPrice(SavedLevel(parameter))
         && QvSdkWrapper.IsVideoAvailable(PlacementOf(parameter))
         && Game.QvSdkWrapper.CanShowUpgradeRewardVideo;
 

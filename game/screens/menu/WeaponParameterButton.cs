@@ -76,7 +76,7 @@ public sealed class WeaponParameterButton(
 
     private void ShowOffer(int level)
     {
-        var price = param.prices[level];
+        var price = param.GetPrice(level);
         var offer = forAd ? Offer.Free : Core.Store.GetCurrencyCount() < price ? Offer.TooExpensive : Offer.Affordable;
         levelLabel.Text = $"Level {level}:";
         amountLabel.Text = Gain(param.levels[level]);

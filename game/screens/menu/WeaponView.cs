@@ -3,8 +3,8 @@ namespace Tarnwick.Menu.UI;
 /// <summary>The menu's turning preview of a weapon. It is the camera that circles; a drag takes it over.</summary>
 /// <param name="rotationSpeed">Degrees a second.</param>
 /// <param name="cameraTransform">Sits on the pivot and carries the camera.</param>
-public sealed class WeaponView(Transform weaponPivot, float rotationSpeed, Transform cameraTransform, Camera weaponCamera)
-    : Component, IUpdatable
+public sealed class WeaponView(
+    Transform weaponPivot, float rotationSpeed, Transform cameraTransform, Camera weaponCamera) : Component, IUpdatable
 {
     public const string LayerName = "WeaponView";
 

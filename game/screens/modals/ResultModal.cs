@@ -29,6 +29,9 @@ public sealed class ResultModal(
 
     private static LevelData PlayedLevel => GameplayController.instance.GameplayData.leveData;
 
+    private static bool CanOfferVideo =>
+        !PlayedLevel.IsTutorial && QvSdkWrapper.IsVideoAvailable(DefinedStrings.ResultScreenPlacement);
+
     public void Show(LevelFinishReason reason, long coins)
     {
         var won = reason == LevelFinishReason.Win;
@@ -39,7 +42,7 @@ public sealed class ResultModal(
         videoMultipler.Text = $"x{multipler}";
         ApplicationController.instance.QvSdkWrapper.CanShowUpgradeRewardVideo = true;
 
-        OfferVideo(won && !PlayedLevel.IsTutorial && QvSdkWrapper.IsVideoAvailable(DefinedStrings.ResultScreenPlacement));
+        OfferVideo(won && CanOfferVideo);
         coinsContainer.SetActive(won);
         successButtons.SetActive(won);
         failButtons.SetActive(!won);

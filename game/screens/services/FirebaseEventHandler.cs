@@ -41,7 +41,7 @@ public sealed class FirebaseEventHandler : SavedProgress, IComponent
 
     public void OnLevelFinished(LevelFinishReason reason)
     {
-        var percentCleared = Text(GameplayController.instance.RoundStarter.roundIndex * 100 / RoundData.Poses.Count);
+        var range = Text(GameplayController.instance.RoundStarter.roundIndex * 100 / RoundData.Poses.Count);
         QvSdkWrapper.TrackEvent(LevelEndEventName, new()
         {
             [ResultParameterName] = reason == LevelFinishReason.Win ? "win" : "lost",
@@ -49,10 +49,10 @@ public sealed class FirebaseEventHandler : SavedProgress, IComponent
             [NewHighscoreParameterName] = "no",
             [LevelIdParameterName] = LevelId,
             [AdsWatchedToContinueParameterName] = "0",
-            [ResultRangeParameterName] = percentCleared,
+            [ResultRangeParameterName] = range,
         });
         if (LevelId <= LastNamedLevel)
-            QvSdkWrapper.TrackEvent(Numbered(LevelNEndEventName), new() { [ResultRangeParameterName] = percentCleared });
+            QvSdkWrapper.TrackEvent(Numbered(LevelNEndEventName), new() { [ResultRangeParameterName] = range });
         if (LevelId == 0)
             QvSdkWrapper.TrackEvent(TutorialCompletedEventName);
     }
@@ -61,7 +61,7 @@ public sealed class FirebaseEventHandler : SavedProgress, IComponent
     {
         var parameters = DescribeUpgrade(parameter, level);
         parameters[UpgradeCurrencyParameterName] = Core.Store.DefaultCurrency.CurrencyID;
-        parameters[UpgradeCostParameterName] = Text(parameter.prices[level]);
+        parameters[UpgradeCostParameterName] = Text(parameter.GetPrice(level));
         QvSdkWrapper.TrackEvent(UpgradeEventName, parameters);
     }
 
@@ -74,9 +74,10 @@ public sealed class FirebaseEventHandler : SavedProgress, IComponent
         lastLevelAttempts = Bind("lastLevelAttempts", 0);
     }
 
-    private static string Text(int number, string? format = null) => number.ToString(format, CultureInfo.InvariantCulture);
+    private static string Text(int number) => number.ToString(CultureInfo.InvariantCulture);
 
-    private string Numbered(string eventName) => string.Format(CultureInfo.InvariantCulture, eventName, Text(LevelId, "00"));
+    private string Numbered(string eventName) =>
+        string.Format(CultureInfo.InvariantCulture, eventName, Text(LevelId).PadLeft(2, '0'));
 
     private Dictionary<string, object> DescribeUpgrade(WeaponParameter parameter, int level) => new()
     {

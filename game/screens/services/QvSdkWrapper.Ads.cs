@@ -102,7 +102,7 @@ public sealed partial class QvSdkWrapper
 
         public Action<AdvertisementResult>? Callback { get; set; }
 
-        /// <summary>Temporary mutes are counted, so a repeated request or a stray outcome must not touch them.</summary>
+        /// <summary>Mutes are counted, so a repeated request or a stray outcome must not touch them.</summary>
         public void HoldMute(bool hold)
         {
             if (holdsMute == hold)

@@ -28,7 +28,8 @@ public sealed partial class QvSdkWrapper
 
     public static void TrackEvent(string name) => QvSDK.SendEvent(name);
 
-    public static void TrackEvent(string name, Dictionary<string, object> parameters) => QvSDK.SendEvent(name, parameters);
+    public static void TrackEvent(string name, Dictionary<string, object> parameters) =>
+        QvSDK.SendEvent(name, parameters);
 
     public void Initialize(bool firstSession, int currentLevel)
     {
@@ -101,7 +102,8 @@ public sealed partial class QvSdkWrapper
 
     public void CheckConsent(Action callback)
     {
-        if (ConsentManager.instance is not { IsNoticeOpen: true } consents || consents.HasConsent(ConsentType.analytics))
+        var consents = ConsentManager.instance;
+        if (consents is not { IsNoticeOpen: true } || consents.HasConsent(ConsentType.analytics))
         {
             callback();
             return;
@@ -116,7 +118,9 @@ public sealed partial class QvSdkWrapper
     private static bool IsOn(string key) => GetRemoteParameter(key, FalseValue) == TrueValue;
 
     private static int? RemoteNumber(string key, string defaultValue) =>
-        int.TryParse(GetRemoteParameter(key, defaultValue), CultureInfo.InvariantCulture, out var number) ? number : null;
+        int.TryParse(GetRemoteParameter(key, defaultValue), CultureInfo.InvariantCulture, out var number)
+            ? number
+            : null;
 
     private bool Allows(string activeKey, string firstSessionKey) =>
         IsOn(activeKey) && IsAdsActive() && (!isFirstSession || IsOn(firstSessionKey));

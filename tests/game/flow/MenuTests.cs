@@ -24,8 +24,9 @@ public class MenuTests
 
         GameWindows.Get<MainWindow>().UpdateUpgradeLabel();
 
-        var card = GameWindows.Get<MainWindow>().Owner.GetAllInChildren<WeaponParameterButton>()[parameters.IndexOf(parameter)];
-        var shown = card.Owner.GetAllInChildren<UIText>().Where(label => label.Owner.IsActive).Select(label => label.Text);
+        var cards = GameWindows.Get<MainWindow>().Owner.GetAllInChildren<WeaponParameterButton>();
+        var card = cards[parameters.IndexOf(parameter)];
+        var shown = card.Owner.GetAllInChildren<UIText>().Where(each => each.Owner.IsActive).Select(each => each.Text);
         Assert.Equal(texts.Split(" | ").Order(), shown.Order());
         Assert.Equal(canBeClicked, card.Owner.GetInChildren<ButtonBase>()!.Interactable);
     }

@@ -44,13 +44,14 @@ public class PlaythroughTests
         Assert.Contains($"x{game.Gold}", GameView.Texts);
         player.LeaveResult();
         player.Tap("SwitchWeaponButton");
-        var before = (game.Gold, game.Progress.CurrentWeapon, game.Progress.GetLevel("Glock17", bought), 2);
+        var before = (game.Gold, game.Progress.CurrentWeapon, game.Progress.GetLevel("Glock17", bought));
 
         game.KillAndRestart();
         player.WaitFor(() => GameView.IsInMenu);
 
         Assert.NotEqual("Glock17", game.Progress.CurrentWeapon);
-        Assert.Equal(before, (game.Gold, game.Progress.CurrentWeapon, game.Progress.GetLevel("Glock17", bought), game.Progress.CurrentLevel));
+        Assert.Equal(before, (game.Gold, game.Progress.CurrentWeapon, game.Progress.GetLevel("Glock17", bought)));
+        Assert.Equal(2, game.Progress.CurrentLevel);
         Assert.Empty(game.Errors);
         var freePrice = GameConfig.Weapons.GetPrice("Glock17", free, freeLevel);
         Assert.Equal(
@@ -60,12 +61,12 @@ public class PlaythroughTests
                 LevelEnd("win", attempt: 1, level: 0, range: 100),
                 "level_00_end result_range=\"100\"",
                 "tutorial_completed",
-                $"upgrade max_level_id=\"0\" upgrade_name=\"{bought}_1\" upgrade_currency=\"gold\" upgrade_cost=\"{price}\"",
+                Upgrade(level: 0, $"{bought}_1", price),
                 "level_start level_id=1 attempt=1",
                 "level_01_start",
                 LevelEnd("lost", attempt: 1, level: 1, range: 0),
                 "level_01_end result_range=\"0\"",
-                $"upgrade max_level_id=\"1\" upgrade_name=\"{free}_{freeLevel}\" upgrade_currency=\"gold\" upgrade_cost=\"{freePrice}\"",
+                Upgrade(level: 1, $"{free}_{freeLevel}", freePrice),
                 $"video_for_upgrade max_level_id=\"1\" upgrade_name=\"{free}_{freeLevel}\"",
                 "level_start level_id=1 attempt=2",
                 "level_01_start",
@@ -100,27 +101,6 @@ public class PlaythroughTests
     }
 
     [Fact]
-    public void The_tutorial_holds_its_timer_until_the_back_key_closes_the_time_popup()
-    {
-        using var game = new TestGame();
-        game.Player.StartLevel();
-        game.Run(2.5f);
-        game.PointerDown(Screen.Size / 2);
-        Assert.Contains("AIM AT THE TARGET", GameView.Texts);
-        game.PointerUp(Screen.Size / 2);
-
-        game.Player.ShootUntil(GameView.IsUp<TutorialTimePopup>);
-        var timer = GameplayController.instance.LevelTimer;
-        Assert.Equal(GameConfig.Levels.At(0).levelTime, timer.currentTime, tolerance: 0.11);
-        Assert.Equal(0, Time.Scale);
-        game.Press(Key.Escape);
-        game.Run(2);
-
-        Assert.Equal(GameConfig.Levels.At(0).levelTime - 2, timer.currentTime, tolerance: 0.2);
-        game.PlayToWin();
-    }
-
-    [Fact]
     public void After_the_last_level_comes_the_first_one_behind_the_tutorial()
     {
         using var game = TestGame.AtLevel(40);
@@ -147,6 +127,21 @@ public class PlaythroughTests
     }
 
     [Fact]
+    public void A_corrupted_save_is_dumped_and_the_game_starts_afresh_and_saves_again()
+    {
+        using var game = TestGame.AtLevel(3, gold: 500);
+        Preferences.SetString("chunk_1_0", "garbage");
+        Preferences.Flush();
+
+        game.KillAndRestart();
+        game.PlayToWin();
+        game.Reopen();
+
+        Assert.Equal((1, GameConfig.Levels.At(0).gold), (game.Progress.CurrentLevel, game.Gold));
+        Assert.NotEmpty(Directory.GetFiles(Path.Combine(game.Folders.Data, "DataContainerDump")));
+    }
+
+    [Fact]
     public void Muting_lasts_and_a_reset_leads_back_to_the_tutorial()
     {
         using var game = TestGame.AtLevel(3);
@@ -158,6 +153,7 @@ public class PlaythroughTests
         game.Step();
         Core.UI.GetWindow<SettingsModal>()!.Show();
         game.Player.Tap("SoundToggle");
+        Assert.Single(GameView.Buttons("SoundToggle").Single().Get<CustomToggle>()!.onClick!.GetInvocationList());
         game.Player.Tap("ResetButton");
         Assert.Contains("Level 1", GameView.Texts);
         game.Reopen();
@@ -185,8 +181,12 @@ public class PlaythroughTests
         void DoubleClick(string button)
         {
             var point = GameView.Buttons(button).Single().ScreenCenter;
-            foreach (var kind in (InputKind[])[InputKind.PointerDown, InputKind.PointerUp, InputKind.PointerDown, InputKind.PointerUp])
-                Kessa.Input.Post(new InputEvent(kind, point));
+            for (var click = 0; click < 2; click++)
+            {
+                Kessa.Input.Post(new InputEvent(InputKind.PointerDown, point));
+                Kessa.Input.Post(new InputEvent(InputKind.PointerUp, point));
+            }
+
             game.Step();
         }
     }
@@ -194,6 +194,9 @@ public class PlaythroughTests
     private static string LevelEnd(string result, int attempt, int level, int range) =>
         $"level_end result=\"{result}\" attempt={attempt} new_highscore=\"no\" level_id={level} "
         + $"ads_watched_to_continue=\"0\" result_range=\"{range}\"";
+
+    private static string Upgrade(int level, string name, int cost) =>
+        $"upgrade max_level_id=\"{level}\" upgrade_name=\"{name}\" upgrade_currency=\"gold\" upgrade_cost=\"{cost}\"";
 
     /// <summary>Leaves out what the publisher's layer reports of its own accord.</summary>
     private static IEnumerable<string> GameEvents(TestGame game) => game.Analytics.Where(line =>

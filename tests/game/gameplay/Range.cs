@@ -6,22 +6,24 @@ using Tarnwick.Weapons;
 
 namespace Tarnwick.Tests.Gameplay;
 
-/// <summary>A level whose every round has the same still stand of the test's choosing, and a finger to work it with.</summary>
+/// <summary>A level whose every round has the same still stand of the test's choosing, and a finger.</summary>
 internal sealed class Range : IDisposable
 {
     private const string StandName = "TestStand";
 
     private Vector2 finger;
 
-    /// <param name="slots">Kinds of target, placed in metres from the middle of the view at the stand's distance.</param>
+    /// <param name="slots">Kinds of target, in metres from the middle of the view at the stand's distance.</param>
     public Range(params (TargetType Type, CrossType Cross, Vector3 Place)[] slots)
     {
         Game = TestGame.AtLevel(1, configure: setup =>
         {
-            setup.Resources.AddTemplate(StandName, root => root.Add(new Stand([.. slots.Select(slot => AddSlot(root, slot))])));
+            setup.Resources.AddTemplate(
+                StandName, root => root.Add(new Stand([.. slots.Select(slot => AddSlot(root, slot))])));
             return setup;
         });
-        GameConfig.Stands.standsData.Add(new StandData { name = StandName, prefabPath = StandName, slotsAmount = slots.Length });
+        GameConfig.Stands.standsData.Add(
+            new StandData { name = StandName, prefabPath = StandName, slotsAmount = slots.Length });
         Level.customStands = [.. Enumerable.Repeat(StandName, 5)];
     }
 
@@ -48,7 +50,7 @@ internal sealed class Range : IDisposable
         Game.Run(1.6f);
     }
 
-    /// <summary>Puts the finger down and the sight on a target within one frame, so that nothing else is shot.</summary>
+    /// <summary>Puts the finger down and the sight on a target in one frame, so that nothing else is shot.</summary>
     public void HoldOn(Target target)
     {
         var way = GameView.PlaceOf(target)!.Value - GameView.Sight;
@@ -67,7 +69,8 @@ internal sealed class Range : IDisposable
     {
         var holder = root.AddChild("Slot");
         holder.Transform.LocalPosition = slot.Place - Tarnwick.Rounds.RoundData.StandOffset with { Z = 0 };
-        var kind = GameConfig.Targets.GetEnabled().First(each => each.type == slot.Type && each.crossType == slot.Cross);
+        var kind = GameConfig.Targets.GetEnabled()
+            .First(each => each.type == slot.Type && each.crossType == slot.Cross);
         return holder.Add(new StandSlot { PossibleTargetType = slot.Type, TargetName = kind.name });
     }
 }

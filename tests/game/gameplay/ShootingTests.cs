@@ -36,7 +36,8 @@ public class ShootingTests
     [Fact]
     public void A_wall_alone_draws_no_fire_and_a_wall_in_front_takes_it()
     {
-        using var range = new Range((Wall, CrossType.None, right), (Wall, CrossType.None, new(0, 0, -0.4f)), (Normal, CrossType.None, middle));
+        using var range = new Range(
+            (Wall, CrossType.None, right), (Wall, CrossType.None, new(0, 0, -0.4f)), (Normal, CrossType.None, middle));
         range.Enter();
         var (loneWall, shield, target) = (Range.First(Wall), GameView.Targets.ElementAt(1), Range.First(Normal));
 
@@ -177,7 +178,9 @@ public class ShootingTests
         var (levels, stands) = (GameConfig.Levels, GameConfig.Stands);
         var (normal, boss) = (stands.GetNormal().Take(4).ToList(), stands.GetBoss()[^1]);
         var level = levels.At(1);
-        (level.availableStands, level.excludedStands, level.customStands) = ([.. normal, boss, "Unknown"], [normal[3]], ["", "Fixed"]);
+        level.availableStands = [.. normal, boss, "Unknown"];
+        level.excludedStands = [normal[3]];
+        level.customStands = ["", "Fixed"];
         string Draw(int round) => Core.Require<LevelLoader>().CreateTestRound(default, round, default, 1).StandName;
 
         for (var turn = 0; turn < 10; turn++)
@@ -187,6 +190,7 @@ public class ShootingTests
         }
 
         level.availableStands = [boss];
-        Assert.Equal("Level 1 has no stand to draw for round 0.", Assert.Throws<ContentException>(() => Draw(0)).Message);
+        var error = Assert.Throws<ContentException>(() => Draw(0));
+        Assert.Equal("Level 1 has no stand to draw for round 0.", error.Message);
     }
 }

@@ -45,7 +45,7 @@ internal static class HudLayout
 
         // The words rise from above their point, clear of the sight that is on it.
         root.Rect.Pivot = new Vector2(0.5f, -0.1f);
-        root.Add(new FloatingText(root.AddLabel("", 72, Tone.Gold.Face)));
+        root.Add(new FloatingText(root.AddBrightLabel(72, Tone.Gold.Face)));
     }
 
     private static Label AddTimer(SceneObject top)

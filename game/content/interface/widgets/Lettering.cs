@@ -14,6 +14,10 @@ internal static class Lettering
         public Label AddLabel(string text, int size, Color? color = null) =>
             Outlined(self.AddPlainLabel(text, size), color);
 
+        /// <summary>Adds an outlined label for words whose colour is left to chance.</summary>
+        public Label AddBrightLabel(int size, Color color) => Outlined(
+            self.Add(new BrightLabel { Font = face, DefaultFontSize = size, Alignment = TextAlignment.Center }), color);
+
         public Label AddPlainLabel(string text, int size) => self.AddLabel(text, face, size, Tone.Ink);
 
         /// <summary>Adds an outlined text that keeps its size.</summary>

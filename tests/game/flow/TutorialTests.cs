@@ -1,0 +1,65 @@
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.UI;
+
+namespace Tarnwick.Tests.Flow;
+
+public class TutorialTests
+{
+    private const string WallHint = "AIM AT THE TARGET BEHIND\nAND BREAK THIS OBSTACLE";
+
+    private static IEnumerable<string> Hints => GameView.Texts.Where(text => text.StartsWith("AIM AT"));
+
+    [Fact]
+    public void The_wall_hint_shows_while_the_finger_is_down_in_the_second_round()
+    {
+        using var game = new TestGame();
+        var corner = new Vector2(100, 600);
+        game.Player.StartLevel();
+        game.Player.ShootUntil(() => GameplayController.instance.RoundStarter.roundIndex == 1);
+        game.Run(4);
+        Assert.Empty(Hints);
+
+        game.PointerDown(corner);
+        Assert.Equal([WallHint], Hints);
+
+        game.Run(0.3f);
+        game.PointerUp(corner);
+        Assert.Empty(Hints);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_cross_popup_even_as_it_comes_in_and_play_goes_on()
+    {
+        using var game = new TestGame();
+        game.Player.StartLevel();
+        game.Player.ShootUntil(() => TimeFreeze.IsHeld);
+
+        while (TimeFreeze.IsHeld && Time.UnscaledNow < 60)
+            game.Press(Key.Escape);
+        game.Run(1);
+
+        Assert.Equal((1, true), (Time.Scale, GameWindows.Get<TutorialXPopup>().IsHidden));
+        game.PlayToWin();
+    }
+
+    [Fact]
+    public void The_tutorial_holds_its_timer_until_the_back_key_closes_the_time_popup()
+    {
+        using var game = new TestGame();
+        game.Player.StartLevel();
+        game.Run(2.5f);
+        game.PointerDown(Screen.Size / 2);
+        Assert.Contains("AIM AT THE TARGET", GameView.Texts);
+        game.PointerUp(Screen.Size / 2);
+
+        game.Player.ShootUntil(GameView.IsUp<TutorialTimePopup>);
+        var timer = GameplayController.instance.LevelTimer;
+        Assert.Equal(GameConfig.Levels.At(0).levelTime, timer.currentTime, tolerance: 0.11);
+        Assert.Equal(0, Time.Scale);
+        game.Press(Key.Escape);
+        game.Run(2);
+
+        Assert.Equal(GameConfig.Levels.At(0).levelTime - 2, timer.currentTime, tolerance: 0.2);
+        game.PlayToWin();
+    }
+}

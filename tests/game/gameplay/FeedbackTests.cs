@@ -1,0 +1,123 @@
+using Tarnwick.Content;
+using Tarnwick.Gameplay.UI;
+using Tarnwick.Stands;
+using Tarnwick.Stands.Animators;
+using Tarnwick.Targets;
+using Vantor.UI;
+using static Tarnwick.Targets.TargetType;
+
+namespace Tarnwick.Tests.Gameplay;
+
+public class FeedbackTests
+{
+    private const string HoldHint = "HOLD TO AIM";
+
+    [Fact]
+    public void The_hold_hint_follows_a_lowered_weapon_but_not_one_that_a_reload_raised_again()
+    {
+        using var range = new Range((Wall, CrossType.None, Vector3.Zero));
+        range.Enter();
+        var wall = Range.First(Wall);
+
+        range.HoldOn(wall);
+        range.Lift();
+        range.Game.Run(2);
+        Assert.DoesNotContain(HoldHint, GameView.Texts);
+        range.Game.Run(0.5f);
+        Assert.Contains(HoldHint, GameView.Texts);
+
+        range.HoldOn(wall);
+        range.Game.Run(0.5f);
+        range.Lift();
+        range.Gameplay.WeaponReloader.Reload();
+        range.HoldOn(wall);
+        range.Game.Run(4);
+        Assert.DoesNotContain(HoldHint, GameView.Texts);
+    }
+
+    [Fact]
+    public void The_crosshair_is_red_and_narrow_only_while_the_finger_is_down_on_a_target()
+    {
+        using var range = new Range((Boss, CrossType.None, Vector3.Zero), (Wall, CrossType.None, new(0.5f, 0.6f, 0)));
+        range.Level.healthMultiplier = 100;
+        range.Enter();
+        var sight = GameWindows.Get<SightHud>().WeaponSight!;
+        var open = sight.CurrentSize;
+
+        range.HoldOn(Range.First(Wall));
+        Assert.Equal((false, true), LookAfter(0.5f));
+        range.Lift();
+        range.HoldOn(Range.First(Boss));
+        Assert.Equal((true, true), LookAfter(0.2f));
+        range.Lift();
+        Assert.Equal((false, false), LookAfter(0.5f));
+
+        (bool IsRed, bool IsNarrow) LookAfter(float seconds)
+        {
+            range.Game.Run(seconds);
+            var isRed = sight.Owner.GetAllInChildren<UIImage>().Any(image => image.Color == Color.Red);
+            return (isRed, sight.CurrentSize < open - 1);
+        }
+    }
+
+    [Fact]
+    public void The_timer_turns_red_for_its_last_ten_seconds()
+    {
+        using var range = new Range((Normal, CrossType.None, Vector3.Zero));
+        range.Level.levelTime = 15;
+        range.Enter();
+        var labels = GameWindows.Get<GameplayHud>().Owner.GetAllInChildren<Label>();
+        var timer = labels.Single(label => label.Text.StartsWith("00:"));
+
+        range.Game.RunUntil(() => timer.Color == Color.Red);
+        Assert.Equal("00:10", timer.Text);
+        Assert.Equal(10.5, range.Gameplay.LevelTimer.currentTime, tolerance: 0.02);
+    }
+
+    [Fact]
+    public void Slow_motion_deepens_the_last_shot_and_its_target_is_praised()
+    {
+        using var range = new Range((Normal, CrossType.None, Vector3.Zero));
+        range.Enter();
+
+        range.HoldOn(Range.First(Normal));
+        range.Game.RunUntil(() => Time.Scale < 1);
+
+        var lowestPitch = 1f;
+        foreach (var emitter in Sounds.Playing)
+            lowestPitch = Math.Min(lowestPitch, emitter.Pitch);
+        Assert.Equal(0.4, lowestPitch, tolerance: 0.001);
+        Assert.Single(GameView.Texts, text => text is "NICE!" or "AWESOME!" or "GREAT!" or "AMAZING!");
+    }
+
+    [Theory]
+    [InlineData(0x000000, 0xFFFFFF)]
+    [InlineData(0x402000, 0xFF8000)]
+    [InlineData(0x000040, 0x00B3FF)]
+    [InlineData(0xFF0000, 0xFF0000)]
+    public void Floating_words_are_drawn_bright_and_a_warning_stays_red(uint given, uint drawn) => Assert.Equal(
+        0,
+        Vector4.Distance(Color.Hex(drawn).ToVector(), BrightLabel.Brighten(Color.Hex(given)).ToVector()),
+        tolerance: 0.01);
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.3f)]
+    public void Slots_stay_upright_on_a_wheel_that_turns_in_bouts(float pause)
+    {
+        using var app = new TestApp();
+        var wheel = Scenes.Active.Add("Wheel");
+        var slot = wheel.AddChild("Slot").Add<StandSlot>().Transform;
+        wheel.Add(new FullCircleRotator(new Vector3(0, 0, 100), velocity: 170, fullCircleAmount: 2, pause));
+        var lowestTop = 1f;
+
+        for (var frame = 0; frame < 3000; frame++)
+        {
+            app.Step();
+            lowestTop = Math.Min(lowestTop, wheel.Transform.Up.Y);
+            Assert.Equal(0, Vector3.Distance(Vector3.UnitY, slot.Up), tolerance: 0.01);
+        }
+
+        Assert.True(lowestTop < 0);
+    }
+}
