@@ -12,6 +12,8 @@ public sealed class LevelFinisher : IComponent
     private ResultModal resultModal = null!;
     private bool alreadyFinished;
 
+    public bool IsFinished => alreadyFinished;
+
     public void Initialize() => resultModal = GameWindows.Get<ResultModal>();
 
     public void OnTimerFinished() => ShowResult(LevelFinishReason.TimesUp, 0);

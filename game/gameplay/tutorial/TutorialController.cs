@@ -68,7 +68,8 @@ public sealed class TutorialController(GameplayController gameplay) : IComponent
 
     public void OnMoveComplete()
     {
-        if (!IsTutorial)
+        // A cross shot on the way has lost the level, and its popup must not cover the result.
+        if (!IsTutorial || gameplay.LevelFinisher.IsFinished)
             return;
         transition = false;
         switch (roundIndex)

@@ -1,5 +1,6 @@
 using Tarnwick.Gameplay;
 using Tarnwick.Gameplay.UI;
+using Tarnwick.Targets;
 
 namespace Tarnwick.Tests.Flow;
 
@@ -40,6 +41,20 @@ public class TutorialTests
 
         Assert.Equal((1, true), (Time.Scale, GameWindows.Get<TutorialXPopup>().IsHidden));
         game.PlayToWin();
+    }
+
+    [Fact]
+    public void A_tutorial_lost_on_the_way_to_a_popup_does_not_show_it()
+    {
+        using var game = new TestGame();
+        game.Player.StartLevel();
+        game.Player.ShootUntil(() => GameplayController.instance.RoundStarter.roundIndex == 2);
+
+        var cross = GameView.Targets.First(target => target.TargetType == TargetType.Cross);
+        GameplayController.instance.LevelFinisher.OnTargetDestroyed(cross);
+        game.Run(3);
+
+        Assert.Equal((true, false), (GameView.ShowsResult, GameView.IsUp<TutorialXPopup>()));
     }
 
     [Fact]

@@ -172,6 +172,15 @@ public class ShootingTests
     }
 
     [Fact]
+    public void An_upgrade_track_that_is_too_short_is_named()
+    {
+        var track = new Weapons.WeaponParameter { name = "Damage", prices = [0] };
+
+        Assert.Contains("\"Damage\" has no levels", Assert.Throws<ContentException>(() => track.GetValue(0)).Message);
+        Assert.Contains("\"Damage\" has no price", Assert.Throws<ContentException>(() => track.GetPrice(1)).Message);
+    }
+
+    [Fact]
     public void Rounds_take_every_stand_once_before_any_repeats_and_end_with_a_boss()
     {
         using var game = TestGame.AtLevel(1);
