@@ -8,8 +8,6 @@ public sealed class Curve(params IEnumerable<CurveKey> keys)
 {
     private readonly CurveKey[] keys = [.. keys.OrderBy(key => key.Time)];
 
-    public IReadOnlyList<CurveKey> Keys => keys;
-
     /// <summary>A straight line over the time from 0 to 1.</summary>
     public static Curve Linear(float from = 0, float to = 1) =>
         new(new CurveKey(0, from, to - from, to - from), new CurveKey(1, to, to - from, to - from));

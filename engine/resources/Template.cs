@@ -3,8 +3,6 @@ namespace Kessa;
 /// <summary>A recipe for a tree of objects. Each instance is built anew, and wakes only when it is complete.</summary>
 public sealed class Template(string name, Action<SceneObject> recipe)
 {
-    public string Name => name;
-
     /// <summary>An instance to inspect. It is in no loaded scene and never wakes.</summary>
     public SceneObject Dormant => field ??= Build(new Scene(name), parent: null);
 

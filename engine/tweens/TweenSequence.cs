@@ -8,8 +8,6 @@ public readonly struct TweenSequence
 
     internal TweenSequence(SequenceJob job) => (this.job, life) = (job, job.Life);
 
-    public bool IsRunning => Job is not null;
-
     private SequenceJob? Job => job?.Life == life ? job : null;
 
     /// <summary>Takes over a tween that was just started. It reads its start value when its turn comes.</summary>
@@ -24,19 +22,10 @@ public readonly struct TweenSequence
 
     public TweenSequence AppendInterval(float seconds) => Append(Tweens.Start(null, null, default, seconds));
 
-    /// <inheritdoc cref="Tween.Clock"/>
-    public TweenSequence Clock(TweenClock clock)
-    {
-        Job?.Clock = clock;
-        return this;
-    }
-
     /// <summary>Called after the last step; not when any step is stopped or loses its target.</summary>
     public TweenSequence OnComplete(Action callback)
     {
         Job?.Completed = callback;
         return this;
     }
-
-    public void Stop() => Job?.Stop();
 }

@@ -28,18 +28,6 @@ public static class Tweens
         Func<float> get, Action<float> set, float goal, float seconds, EngineObject? target = null) =>
         Start(target, new(_ => Vector4.UnitX * get(), (_, value) => set(value.X)), Vector4.UnitX * goal, seconds);
 
-    public static Tween To(
-        Func<Vector2> get, Action<Vector2> set, Vector2 goal, float seconds, EngineObject? target = null) =>
-        Start(target, new(_ => get().AsVector4(), (_, value) => set(value.AsVector2())), goal.AsVector4(), seconds);
-
-    public static Tween To(
-        Func<Vector3> get, Action<Vector3> set, Vector3 goal, float seconds, EngineObject? target = null) =>
-        Start(target, new(_ => get().AsVector4(), (_, value) => set(value.AsVector3())), goal.AsVector4(), seconds);
-
-    public static Tween To(
-        Func<Color> get, Action<Color> set, Color goal, float seconds, EngineObject? target = null) =>
-        Start(target, new(_ => get().ToVector(), (_, value) => set(Color.FromVector(value))), goal.ToVector(), seconds);
-
     public static TweenSequence Sequence() => new(Run(SequenceJob.Rent()));
 
     /// <summary>Stops every tween of this target, and every sequence that has such a tween still to finish.</summary>

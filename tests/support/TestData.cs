@@ -1,6 +1,6 @@
 namespace Tarnwick.Testing;
 
-/// <summary>Configuration for tests that need the data service or the store.</summary>
+/// <summary>Configuration for tests that need the data service.</summary>
 public static class TestData
 {
     /// <summary>
@@ -14,14 +14,6 @@ public static class TestData
                 { "key": "Local", "uniqueDataIdentifier": "0", {{Storage}} },
                 { "key": "Cloud", "uniqueDataIdentifier": "1", {{Storage}} }
             ]
-        }
-        """;
-
-    /// <summary>The member "storeConfig": the one currency "gold".</summary>
-    public const string StoreNode = """
-        "storeConfig": {
-            "defaultCurrency": "gold",
-            "currencies": [{ "currencyID": "gold", "isConsumable": true }]
         }
         """;
 

@@ -38,15 +38,6 @@ public sealed class UiPainter
         list.Add(texture, a, b, c, a, c, d);
     }
 
-    /// <summary>Draws a triangle cut from a textured rectangle; its corners are fractions of that rectangle.</summary>
-    internal void Triangle(Rect rect, Color color, Texture texture, Vector2 a, Vector2 b, Vector2 c)
-    {
-        if (IsVisible(color))
-            list.Add(texture, Corner(a), Corner(b), Corner(c));
-
-        UiVertex Corner(Vector2 at) => new(ToScreen(rect.PointAt(at)), WholeTexture.PointAt(at), Premultiply(color));
-    }
-
     internal bool IsVisible(Color color) => color.A * tint.A >= 0.5f / 255;
 
     internal Vector2 ToScreen(Vector2 local)

@@ -20,9 +20,6 @@ public enum FillMethod
 
     /// <summary>From the bottom.</summary>
     Vertical,
-
-    /// <summary>Clockwise from the top.</summary>
-    Radial,
 }
 
 /// <summary>Shows a sprite in its rectangle or, with none, a plain colour.</summary>
@@ -35,9 +32,6 @@ public sealed class UIImage : Graphic
     public FillMethod FillMethod { get; set; }
 
     public float FillAmount { get; set => field = Maths.Clamp01(value); } = 1;
-
-    /// <summary>Whether a simple or filled sprite keeps its shape, as large as fits.</summary>
-    public bool PreserveAspect { get; set; }
 
     /// <summary>Scales a sliced sprite's border.</summary>
     public float BorderScale { get; set; } = 1;
@@ -65,43 +59,16 @@ public sealed class UIImage : Graphic
         var texture = sprite?.Texture ?? UiPainter.White;
         if (Kind == ImageKind.Sliced && sprite is not null)
             DrawSliced(painter, sprite);
-        else if (Kind != ImageKind.Filled || FillAmount == 1)
+        else if (Kind != ImageKind.Filled)
             DrawPart(painter, texture, Vector2.One);
-        else if (FillMethod == FillMethod.Radial)
-            DrawSector(painter, texture);
         else
             DrawPart(painter, texture, FillMethod == FillMethod.Horizontal ? new(FillAmount, 1) : new(1, FillAmount));
     }
 
-    private Rect Frame(Texture texture)
-    {
-        var rect = Rect.Rect;
-        if (!PreserveAspect)
-            return rect;
-        var scale = Math.Min(rect.Width / texture.Width, rect.Height / texture.Height);
-        var size = new Vector2(texture.Width, texture.Height) * scale;
-        return new Rect(-size * Rect.Pivot, size - size * Rect.Pivot);
-    }
-
     private void DrawPart(UiPainter painter, Texture texture, Vector2 part)
     {
-        var (frame, uv) = (Frame(texture), UiPainter.WholeTexture);
+        var (frame, uv) = (Rect.Rect, UiPainter.WholeTexture);
         painter.Quad(frame with { Max = frame.PointAt(part) }, Color, texture, uv with { Max = uv.PointAt(part) });
-    }
-
-    private void DrawSector(UiPainter painter, Texture texture)
-    {
-        // Eighths of a turn end on the rectangle's corners and mid-sides, so each is one triangle.
-        const float Eighth = 1f / 8;
-        var frame = Frame(texture);
-        for (var from = 0f; from < FillAmount; from += Eighth)
-            painter.Triangle(frame, Color, texture, Anchor.Center, Rim(from), Rim(Math.Min(from + Eighth, FillAmount)));
-
-        static Vector2 Rim(float turns)
-        {
-            var (x, y) = float.SinCosPi(turns * 2);
-            return Anchor.Center + new Vector2(x, y) / (2 * Math.Max(Math.Abs(x), Math.Abs(y)));
-        }
     }
 
     private void DrawSliced(UiPainter painter, Sprite sprite)

@@ -85,7 +85,6 @@ public sealed class UiDrawListTests : CanvasFixture
     [Theory]
     [InlineData(FillMethod.Horizontal, 0, 0, 25, 100)]
     [InlineData(FillMethod.Vertical, 0, 0, 100, 25)]
-    [InlineData(FillMethod.Radial, 50, 50, 100, 100)]
     public void A_filled_image_is_cut_not_squeezed(FillMethod method, float left, float bottom, float right, float top)
     {
         var image = Box(50, 50);
@@ -97,12 +96,9 @@ public sealed class UiDrawListTests : CanvasFixture
     }
 
     [Fact]
-    public void A_sprite_keeps_its_shape_or_takes_its_own_size()
+    public void An_image_takes_the_size_of_its_sprite()
     {
         var image = Root.AddStretched("Icon").AddImage(new Sprite(new Texture(40, 20)));
-
-        image.PreserveAspect = true;
-        Assert.Equal(new Rect(new(0, 690), new(1080, 1230)), DrawnBounds());
 
         image.SetNativeSize();
         Assert.Equal(new Vector2(40, 20), image.Rect.Size);

@@ -153,7 +153,7 @@ public sealed class TweenTests : IDisposable
     public void A_setter_that_throws_ends_only_its_own_tween()
     {
         app.ExpectsExceptions = true;
-        Tweens.To(() => Color.White, _ => throw new IOException(), Color.Red, 1);
+        Tweens.To(() => 0, _ => throw new IOException(), 1, 1);
         mover.TweenLocalX(1, 0.5f);
 
         app.Run(0.5f);
