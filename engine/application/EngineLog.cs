@@ -1,19 +1,5 @@
 namespace Kessa;
 
-/// <summary>How grave a log entry is.</summary>
-public enum LogLevel
-{
-    Info,
-    Warning,
-    Error,
-    Exception,
-}
-
-/// <summary>One line of the engine's log.</summary>
-/// <param name="Context">The object that the line is about.</param>
-public readonly record struct LogEntry(
-    LogLevel Level, string Message, Exception? Exception = null, EngineObject? Context = null);
-
 /// <summary>The engine's console. It keeps nothing: the host decides where the entries go.</summary>
 public static class EngineLog
 {

@@ -1,18 +1,5 @@
 namespace Kessa;
 
-/// <summary>Where a canvas is drawn.</summary>
-public enum CanvasRenderMode
-{
-    /// <summary>Covers the screen, above every camera's picture.</summary>
-    ScreenOverlay,
-
-    /// <summary>Covers its camera's picture, below those of later cameras. An overlay while it has no camera.</summary>
-    ScreenCamera,
-
-    /// <summary>Stands in the scene, and is drawn over it by each camera that sees its layer.</summary>
-    World,
-}
-
 /// <summary>
 /// The root of a tree of graphics, which are drawn parents first. Below a screen canvas, world positions are screen
 /// pixels. A canvas inside another is just a part of the outer one.

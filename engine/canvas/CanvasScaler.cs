@@ -1,17 +1,5 @@
 namespace Kessa;
 
-/// <summary>How a canvas is scaled to a screen of another shape than its reference.</summary>
-public enum ScreenMatchMode
-{
-    MatchWidthOrHeight,
-
-    /// <summary>The canvas is never smaller than the reference.</summary>
-    Expand,
-
-    /// <summary>The canvas is never larger than the reference.</summary>
-    Shrink,
-}
-
 /// <summary>Scales the screen canvas on its object so that a layout made for one resolution fits the screen.</summary>
 public sealed class CanvasScaler : Component
 {

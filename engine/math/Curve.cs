@@ -1,8 +1,5 @@
 namespace Kessa;
 
-/// <summary>A point of a curve with the slopes at which the curve arrives and leaves.</summary>
-public readonly record struct CurveKey(float Time, float Value, float InSlope = 0, float OutSlope = 0);
-
 /// <summary>A smooth function through keys; level before the first and after the last.</summary>
 public sealed class Curve(params IEnumerable<CurveKey> keys)
 {

@@ -22,6 +22,3 @@ public class Texture(int width, int height, byte[] pixels)
 
     public void MarkChanged() => Version++;
 }
-
-/// <summary>A texture that a camera draws into. Its pixels exist only in the renderer.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height, []);

@@ -3,7 +3,7 @@ namespace Kessa;
 /// <summary>One unbroken stretch of a clip in the mixer. Its loudness glides, so that no change clicks.</summary>
 internal sealed class Voice(SoundClip clip, double startSeconds, int priority)
 {
-    private static readonly Vector2 MaxGainStep = new(1 / (0.005f * Mixer.SampleRate));
+    private static readonly Vector2 maxGainStep = new(1 / (0.005f * Mixer.SampleRate));
 
     private readonly float[] samples = clip.Samples;
     private readonly int frameCount = clip.Samples.Length / clip.Channels;
@@ -39,7 +39,7 @@ internal sealed class Voice(SoundClip clip, double startSeconds, int priority)
         {
             if (!StayInClip())
                 return false;
-            currentGain += Vector2.Clamp(target - currentGain, -MaxGainStep, MaxGainStep);
+            currentGain += Vector2.Clamp(target - currentGain, -maxGainStep, maxGainStep);
             sum += Interpolate() * currentGain;
             frame += step;
         }

@@ -4,18 +4,6 @@ using System.Text;
 
 namespace Kessa;
 
-/// <summary>Variations that are derived from a font's plain shapes.</summary>
-[Flags]
-public enum FontStyle
-{
-    Normal = 0,
-    Bold = 1,
-    Italic = 2,
-}
-
-/// <summary>How far a character moves the pen, and how tall its shape is.</summary>
-public readonly record struct GlyphMetrics(float Advance, float Height);
-
 /// <summary>A typeface that is drawn at any size. Characters that it lacks are drawn in the built-in font.</summary>
 public sealed class Font
 {

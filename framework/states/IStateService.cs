@@ -101,6 +101,3 @@ public interface IStateService : IAsyncCoreService
 
     void ExitState<T>() where T : IState;
 }
-
-/// <summary>Identifies the framework's own state service.</summary>
-public interface DefaultStateModule : IStateService;

@@ -7,15 +7,3 @@ public static class StateCommands
 
     public static void EnterSubstate(SubStateParam param) => Core.States.EnterSubstate(param.subState);
 }
-
-/// <summary>Names a state for an event action.</summary>
-public sealed class StateParam : EventParameterComponent
-{
-    public string state = "";
-}
-
-/// <summary>Names a substate for an event action.</summary>
-public sealed class SubStateParam : EventParameterComponent
-{
-    public string subState = "";
-}

@@ -1,14 +1,5 @@
 namespace Kessa;
 
-/// <summary>The way in which a slider's value rises.</summary>
-public enum SliderDirection
-{
-    LeftToRight,
-    RightToLeft,
-    BottomToTop,
-    TopToBottom,
-}
-
 /// <summary>A slider's geometry: how its fill and handle show a fraction, and which one the pointer means.</summary>
 public readonly record struct SliderTrack(RectTransform? Fill, RectTransform? Handle, SliderDirection Direction)
 {

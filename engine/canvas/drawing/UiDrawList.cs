@@ -2,13 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace Kessa;
 
-/// <summary>A triangle's corner: logical pixels from the bottom left, and a premultiplied colour, red lowest.</summary>
-[StructLayout(LayoutKind.Sequential)]
-public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color);
-
-/// <summary>A run of triangles that share a texture.</summary>
-public readonly record struct UiBatch(Texture Texture, int FirstVertex, int VertexCount);
-
 /// <summary>The canvases as triangles for a renderer, from back to front. Filling it again allocates nothing.</summary>
 public sealed class UiDrawList
 {

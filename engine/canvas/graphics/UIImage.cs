@@ -1,27 +1,5 @@
 namespace Kessa;
 
-/// <summary>How an image lays its sprite over its rectangle.</summary>
-public enum ImageKind
-{
-    Simple,
-
-    /// <summary>The sprite's corners keep their size, and its edges and centre stretch.</summary>
-    Sliced,
-
-    /// <summary>Only a part of the sprite shows.</summary>
-    Filled,
-}
-
-/// <summary>How the shown part of a filled image grows.</summary>
-public enum FillMethod
-{
-    /// <summary>From the left.</summary>
-    Horizontal,
-
-    /// <summary>From the bottom.</summary>
-    Vertical,
-}
-
 /// <summary>Shows a sprite in its rectangle or, with none, a plain colour.</summary>
 public sealed class UIImage : Graphic
 {

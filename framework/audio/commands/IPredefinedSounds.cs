@@ -5,9 +5,3 @@ public interface IPredefinedSounds
 {
     IPredefinedSound ButtonClick { get; }
 }
-
-/// <summary>A sound whose key the configuration chooses.</summary>
-public interface IPredefinedSound
-{
-    void Play(Action? playbackEndedCallback = null);
-}

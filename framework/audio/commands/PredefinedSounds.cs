@@ -7,11 +7,3 @@ public sealed class PredefinedSounds : IPredefinedSounds
 
     public IPredefinedSound ButtonClick => buttonClick;
 }
-
-/// <inheritdoc cref="IPredefinedSound"/>
-public sealed class PredefinedSound : IPredefinedSound
-{
-    public string key = "";
-
-    public void Play(Action? playbackEndedCallback = null) => Core.Audio.Play(key, playbackEndedCallback);
-}

@@ -26,10 +26,3 @@ public sealed class AudioConfigNode : ConfigNode
 
     public override string Key => ConfigKey;
 }
-
-/// <summary>The volume of one kind of sound until the player sets another.</summary>
-public sealed class AudioTypesVolume
-{
-    public AudioType type;
-    public float volume;
-}

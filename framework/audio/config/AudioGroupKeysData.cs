@@ -11,9 +11,3 @@ public sealed class AudioGroupKeysData : AudioDataHelper
 
     public AudioGroupKeys audioGroupKeys = new();
 }
-
-/// <summary>The members of a group.</summary>
-public sealed class AudioGroupKeys
-{
-    public List<string> audioKeys = [];
-}

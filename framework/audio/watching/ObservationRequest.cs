@@ -1,13 +1,5 @@
 namespace Vantor;
 
-/// <summary>A condition for the <see cref="Supervisor"/> to watch, and what to do once it holds.</summary>
-public interface IObservationRequest
-{
-    bool IsCompleted();
-
-    void ValidateConditionFulfilled();
-}
-
 /// <summary>A condition on one object. With no function it holds at once.</summary>
 public sealed class ObservationRequest<T>(
     T objectToObserve, Func<T, bool>? validateFunction, Action? validateConditionFulfilled) : IObservationRequest

@@ -18,8 +18,3 @@ public interface IActivityService : IAsyncCoreService
 
     void Exit(Action<bool>? callback) => Exit(true, callback);
 }
-
-public static partial class Core
-{
-    public static IActivityService Activity => Require<IActivityService>();
-}

@@ -5,9 +5,3 @@ public interface IPropertyTreeUpdateWatcher
 {
     void OwnerPropertyTreeUpdated();
 }
-
-/// <summary>The older form of <see cref="IPropertyTreeUpdateWatcher"/>.</summary>
-public interface IContainerUpdateWatcher
-{
-    void OwnerContainerUpdated();
-}

@@ -3,7 +3,7 @@ namespace Vantor.Utility;
 /// <summary>The only types from outside the program that a name may stand for: plain values and collections.</summary>
 internal static class PlatformTypes
 {
-    private static readonly Dictionary<string, Type> ByName = new[]
+    private static readonly Dictionary<string, Type> byName = new[]
     {
         typeof(object), typeof(string), typeof(bool), typeof(char),
         typeof(byte), typeof(sbyte), typeof(short), typeof(ushort), typeof(int), typeof(uint),
@@ -16,5 +16,5 @@ internal static class PlatformTypes
         typeof(IDictionary<,>), typeof(IReadOnlyDictionary<,>),
     }.ToDictionary(type => type.FullName!);
 
-    public static Type? Find(string fullName) => ByName.GetValueOrDefault(fullName);
+    public static Type? Find(string fullName) => byName.GetValueOrDefault(fullName);
 }

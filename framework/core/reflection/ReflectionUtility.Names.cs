@@ -6,7 +6,7 @@ namespace Vantor.Utility;
 // Names come from stored and patched text, so they reach only the program's own types and PlatformTypes.
 public static partial class ReflectionUtility
 {
-    private static readonly string[] AssemblyDetails = [", Version=", ", Culture=", ", PublicKeyToken="];
+    private static readonly string[] assemblyDetails = [", Version=", ", Culture=", ", PublicKeyToken="];
 
     private static IReadOnlyList<string> ignoredAssemblies = [];
     private static OrderedDictionary<string, Type>? typeCache;
@@ -70,7 +70,7 @@ public static partial class ReflectionUtility
     /// <summary>Removes every assembly version, culture and public key token from a name.</summary>
     public static string StripAssemblyFullyQualifiedTypeName(string typeName)
     {
-        foreach (var detail in AssemblyDetails)
+        foreach (var detail in assemblyDetails)
         {
             var pieces = typeName.Split(detail);
             for (var i = 1; i < pieces.Length; i++)

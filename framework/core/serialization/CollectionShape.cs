@@ -7,7 +7,7 @@ namespace Vantor.Serialization;
 /// <summary>What a collection or dictionary type holds, and how to fill one.</summary>
 internal sealed class CollectionShape
 {
-    private static readonly ConcurrentDictionary<Type, CollectionShape?> Cache = new();
+    private static readonly ConcurrentDictionary<Type, CollectionShape?> cache = new();
 
     private readonly MethodInfo add;
 
@@ -31,7 +31,7 @@ internal sealed class CollectionShape
     /// <summary>Whether the elements must be added last one first to come out in their old order.</summary>
     public bool AddsToFront { get; }
 
-    public static CollectionShape? Of(Type type) => Cache.GetOrAdd(type, Find);
+    public static CollectionShape? Of(Type type) => cache.GetOrAdd(type, Find);
 
     /// <summary>Null stands for the default of a value type.</summary>
     public void Add(object collection, object? element)

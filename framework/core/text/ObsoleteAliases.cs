@@ -1,8 +1,10 @@
 namespace Vantor;
 
+/// <summary>The former name of <see cref="LocalizedEntry"/>.</summary>
 [Obsolete("Use LocalizedEntry.")]
 public sealed class LabelText : LocalizedEntry;
 
+/// <summary>The former name of <see cref="LocalizedText"/>.</summary>
 [Obsolete("Use LocalizedText.")]
 public sealed class LabelContent : LocalizedText
 {

@@ -13,10 +13,3 @@ public class PropertyDefinition
 
 /// <summary>A property definition that a generator tool wrote.</summary>
 public sealed class GeneratedPropertyDefinition : PropertyDefinition;
-
-/// <summary>The property definitions of one generator tool.</summary>
-public sealed class GeneratedPropertiesDefinition
-{
-    public string? generatorId;
-    public List<GeneratedPropertyDefinition>? propertiesDefinitions;
-}

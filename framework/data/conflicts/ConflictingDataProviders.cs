@@ -1,13 +1,5 @@
 namespace Vantor.Data;
 
-/// <summary>The providers of two copies that disagree.</summary>
-public interface IConflictingDataProviders
-{
-    IDataProvider CurrentDataProvider { get; }
-
-    IDataProvider AlternativeDataProvider { get; }
-}
-
 /// <inheritdoc cref="IConflictingDataProviders"/>
 public sealed record ConflictingDataProviders(IDataProvider CurrentDataProvider, IDataProvider AlternativeDataProvider)
     : IConflictingDataProviders;

@@ -1,12 +1,4 @@
 namespace Vantor.Data;
 
-/// <summary>Whether a profile has stored anything.</summary>
-public interface IProfileState
-{
-    string Key { get; }
-
-    bool IsEmpty { get; }
-}
-
 /// <inheritdoc cref="IProfileState"/>
 public sealed record ProfileState(string Key, bool IsEmpty) : IProfileState;

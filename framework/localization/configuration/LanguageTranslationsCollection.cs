@@ -22,25 +22,3 @@ public sealed class LanguageTranslationsCollection : ICustomJsonSerialization
 
     public void Deserialize(PropertyTree propertyTree) { }
 }
-
-/// <summary>The texts of one language.</summary>
-public class LanguageTranslations
-{
-    public string languageName = "";
-    public List<TranslationKeyValue> translationKeyValues = [];
-}
-
-/// <summary>One translated text.</summary>
-public class TranslationKeyValue
-{
-    public string key = "";
-    public string value = "";
-}
-
-/// <summary>An authoring tool's copy of one sheet of translations.</summary>
-public class TranslationsGoogleSheetCache
-{
-    public string translationsSheetUrl = "";
-    public string translationsSheetName = "";
-    public List<LanguageTranslations> languages = [];
-}

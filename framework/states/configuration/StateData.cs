@@ -32,9 +32,3 @@ public sealed class StateData
 
     internal bool Keeps(string substateKey) => substatesConfig.Exists(info => info.key == substateKey);
 }
-
-/// <summary>Names a substate that a state keeps loaded.</summary>
-public sealed class PreloadedSubstateInfo
-{
-    public string key = "";
-}

@@ -22,12 +22,6 @@ public sealed class StatesConfig : ConfigNode, ISceneModificationCallback
     }
 }
 
-/// <summary>A configuration node that follows a scene when a tool renames it.</summary>
-public interface ISceneModificationCallback
-{
-    void ScenePathChanged(string oldPath, string newPath);
-}
-
 /// <summary>Adds substates to the states node.</summary>
 public sealed class StatesConfigExtension : ConfigNodeExtension
 {

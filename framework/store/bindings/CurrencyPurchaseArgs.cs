@@ -1,12 +1,4 @@
 namespace MirtalStore;
 
-/// <summary>The record of one grant. Both flags are set when owned items are applied again at start-up.</summary>
-public interface IPurchaseArgs
-{
-    bool Restored { get; }
-
-    bool Acknowledged { get; }
-}
-
 /// <inheritdoc cref="IPurchaseArgs"/>
 public sealed record CurrencyPurchaseArgs(bool Restored = false, bool Acknowledged = false) : IPurchaseArgs;

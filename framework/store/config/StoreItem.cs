@@ -40,24 +40,3 @@ public sealed class StoreItem : IStoreItem
 
     internal BindingParameter? FindParameter(string name) => bindingParameters?.Find(each => each.name == name);
 }
-
-/// <summary>An item that is granted with another.</summary>
-public sealed class DependentItem
-{
-    public string itemID = "";
-    public int itemCount = 1;
-}
-
-/// <summary>An item's price in one currency.</summary>
-public sealed class ItemCurrencyCost
-{
-    public int cost;
-    public string currencyID = "";
-}
-
-/// <summary>A named text for an item's binding.</summary>
-public sealed class BindingParameter
-{
-    public string name = "";
-    public string value = "";
-}

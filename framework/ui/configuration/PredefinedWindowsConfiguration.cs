@@ -30,11 +30,3 @@ public sealed class PredefinedWindowsConfiguration
         path = "";
     }
 }
-
-/// <summary>The older form of naming one predefined window.</summary>
-[Serializable]
-public sealed class PredefinedWindowConfiguration
-{
-    public string windowType = "";
-    public string windowPrefabPath = "";
-}

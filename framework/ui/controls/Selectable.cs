@@ -1,15 +1,5 @@
 namespace Vantor.UI;
 
-/// <summary>The means by which a layout asks for a control's state to be shown.</summary>
-public enum Transition
-{
-    None = 0,
-    ColorTint = 1,
-    SpriteSwap = 2,
-    Animation = 3,
-    Effect = 4,
-}
-
 /// <summary>The base of the framework's controls: a click on one also focuses the window that it is in.</summary>
 public class Selectable : SelectableBase, IPointerClickHandler
 {

@@ -2,13 +2,6 @@ using Vantor.Data;
 
 namespace Vantor.UI;
 
-/// <summary>How a toggle's check mark comes and goes.</summary>
-public enum ToggleTransition
-{
-    None = 0,
-    Fade = 1,
-}
-
 /// <summary>The actions that a toggle runs with its new value.</summary>
 public sealed class ToggleEvent : Event<bool>;
 

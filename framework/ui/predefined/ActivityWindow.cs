@@ -2,9 +2,6 @@ using Vantor.UI.Internal;
 
 namespace Vantor.UI.PredefinedWindows;
 
-/// <summary>The window that the activity service shows.</summary>
-public interface IActivityWindow : IWindow;
-
 /// <summary>Covers and locks everything, the back key included, and never waits to be shown.</summary>
 public class ActivityWindow : ModalWindow, IActivityWindow, IBackRequestHandler
 {

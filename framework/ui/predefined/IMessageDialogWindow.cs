@@ -15,6 +15,3 @@ public interface IMessageDialogWindow : IWindow
 
     void Show(MessageDialogContent content);
 }
-
-/// <summary>The older name of <see cref="IMessageDialogWindow"/>.</summary>
-public interface IMessageDialog : IMessageDialogWindow;

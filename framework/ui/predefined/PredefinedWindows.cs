@@ -1,17 +1,5 @@
 namespace Vantor.UI.PredefinedWindows;
 
-/// <summary>The windows that the framework itself uses; each is none when no such window is registered.</summary>
-public interface IPredefinedWindows
-{
-    ILoadingWindow? LoadingWindow { get; }
-
-    IMessageDialog? MessageDialog { get; }
-
-    IMessageDialogWindow? MessageDialogWindow { get; }
-
-    IWindow? ActivityWindow { get; }
-}
-
 /// <summary>Finds the predefined windows among the registered ones by their interface.</summary>
 public sealed class PredefinedWindows : DefinedWindows.IDefinedWindows
 {

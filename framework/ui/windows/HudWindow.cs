@@ -2,18 +2,6 @@ using Vantor.UI.Internal;
 
 namespace Vantor.UI;
 
-/// <summary>Where a HUD is drawn among the other kinds of window.</summary>
-public enum HudLayer
-{
-    /// <summary>Above plain windows and below standard ones.</summary>
-    Default,
-
-    OverStandard,
-
-    /// <summary>Above modal windows, which do not disable it.</summary>
-    OverModal,
-}
-
 /// <summary>A window that never takes the focus, and by default shows and hides without waiting for others.</summary>
 public class HudWindow : Window
 {

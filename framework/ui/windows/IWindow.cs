@@ -25,10 +25,3 @@ public interface IWindow : IUIElement
     /// <summary>Hides it past the queue and takes it out of the focus stack and the history.</summary>
     void Drop(Action? callback = null);
 }
-
-/// <summary>What only the hierarchy asks of a window.</summary>
-internal interface IHierarchyManagedWindow
-{
-    /// <summary>Hides it without the history reacting, and calls back however that ends.</summary>
-    void DropInternal(Action callback);
-}

@@ -6,7 +6,7 @@ namespace Tarnwick.Content;
 /// <summary>Every sound of the game, under "Sounds/". The peaks leave room for all that can sound together.</summary>
 internal static class SoundBank
 {
-    private static readonly Dictionary<string, Lazy<float[]>> Samples = new()
+    private static readonly Dictionary<string, Lazy<float[]>> sounds = new()
     {
         ["PistolShot"] = Sound(0.5f, PistolShot),
         ["SmgShot"] = Sound(0.4f, SmgShot),
@@ -26,7 +26,7 @@ internal static class SoundBank
 
     public static ResourceCatalog AddSounds(this ResourceCatalog catalog)
     {
-        foreach (var (name, samples) in Samples)
+        foreach (var (name, samples) in sounds)
             catalog.Add("Sounds/" + name, () => new SoundClip(name, samples.Value));
         return catalog;
     }
@@ -34,7 +34,7 @@ internal static class SoundBank
     /// <summary>Makes every sound now, so that none holds up the frame that first plays it. Any thread may.</summary>
     public static void Prepare()
     {
-        foreach (var samples in Samples.Values)
+        foreach (var samples in sounds.Values)
             _ = samples.Value;
     }
 

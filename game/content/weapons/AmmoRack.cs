@@ -13,10 +13,10 @@ internal sealed class AmmoRack : Component
     /// <summary>How far above the lowest cartridge the highest may be.</summary>
     private const float Height = 606 * MetresPerPixel;
 
-    private static readonly Vector2 FirstCartridge = new Vector2(72, 172) * MetresPerPixel;
-    private static readonly Vector3 Spacing = new Vector3(84, 0, 43) * MetresPerPixel;
+    private static readonly Vector2 firstCartridge = new Vector2(72, 172) * MetresPerPixel;
+    private static readonly Vector3 spacing = new Vector3(84, 0, 43) * MetresPerPixel;
 
-    private static readonly Lighting Light = new()
+    private static readonly Lighting light = new()
     {
         SunDirection = new Vector3(0.15f, -0.7f, 0.7f),
         SunColor = new Color(0.45f, 0.43f, 0.38f),
@@ -30,7 +30,7 @@ internal sealed class AmmoRack : Component
         var screenCenter = new Vector2(Screen.Width, Screen.Height) / 2 * MetresPerPixel;
 
         var eye = bar.AddChild("Camera");
-        eye.Transform.LocalPosition = new Vector3(screenCenter - FirstCartridge, -1);
+        eye.Transform.LocalPosition = new Vector3(screenCenter - firstCartridge, -1);
         eye.Add(new Camera
         {
             Depth = 1,
@@ -39,13 +39,13 @@ internal sealed class AmmoRack : Component
             Orthographic = true,
             OrthographicSize = screenCenter.Y,
             Far = 2,
-            Lighting = Light,
+            Lighting = light,
         });
 
         // The bar counts its rows along z.
         var rack = bar.AddChild("Rack").Add<AmmoRack>().Transform;
         rack.LocalEulerAngles = new Vector3(-90, 0, 0);
-        return bar.Add(new AmmoBar(rack, Spacing));
+        return bar.Add(new AmmoBar(rack, spacing));
     }
 
     protected override void OnStart()

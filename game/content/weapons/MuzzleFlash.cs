@@ -9,9 +9,9 @@ internal sealed class MuzzleFlash(float size, int puffs)
 {
     private const int Pixels = 128;
 
-    private static readonly Lazy<Texture> Burst = new(() => Texture.Draw(Pixels, Pixels, DrawBurst));
+    private static readonly Lazy<Texture> burst = new(() => Texture.Draw(Pixels, Pixels, DrawBurst));
 
-    private static readonly Lazy<Texture> Disc = new(() => Texture.Draw(Pixels / 2, Pixels / 2, canvas =>
+    private static readonly Lazy<Texture> disc = new(() => Texture.Draw(Pixels / 2, Pixels / 2, canvas =>
     {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.DrawCircle(Pixels / 4, Pixels / 4, Pixels / 4 - 2, paint);
@@ -36,7 +36,7 @@ internal sealed class MuzzleFlash(float size, int puffs)
         Lifetime = 0.075f,
         Size = (size * 0.9f, size * 1.1f),
         SizeOverLife = Curve.Through((0, 0.75f), (0.3f, 1), (1, 0.45f)),
-        Texture = Burst.Value,
+        Texture = burst.Value,
     };
 
     private static ParticleStyle Sparks(float size) => new()
@@ -49,7 +49,7 @@ internal sealed class MuzzleFlash(float size, int puffs)
         Size = (size * 0.06f, size * 0.11f),
         SizeOverLife = Curve.Through((0, 1), (1, 0.2f)),
         Colors = [Color.Hex(0xFFF3A6), Color.Hex(0xFFB52E)],
-        Texture = Disc.Value,
+        Texture = disc.Value,
     };
 
     private static ParticleStyle Smoke(float size, int puffs) => new()
@@ -63,7 +63,7 @@ internal sealed class MuzzleFlash(float size, int puffs)
         Size = (size * 0.22f, size * 0.4f),
         SizeOverLife = Curve.Through((0, 0.3f), (0.3f, 1), (1, 0.6f)),
         AlphaOverLife = Curve.Through((0, 0.7f), (0.4f, 0.55f), (1, 0)),
-        Texture = Disc.Value,
+        Texture = disc.Value,
     };
 
     private static void DrawBurst(SKCanvas canvas)

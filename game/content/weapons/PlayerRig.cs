@@ -8,7 +8,7 @@ namespace Tarnwick.Content;
 internal static class PlayerRig
 {
     /// <summary>The point that a weapon turns about to follow the sight, seen from the eye.</summary>
-    private static readonly Vector3 Hand = new(0.205f, -0.315f, 0.93f);
+    private static readonly Vector3 hand = new(0.205f, -0.315f, 0.93f);
 
     /// <summary>Degrees that a weapon is turned inwards, to show its flank.</summary>
     private const float ToeIn = 10;
@@ -30,7 +30,7 @@ internal static class PlayerRig
     private static WeaponSlot AddHand(SceneObject player)
     {
         var slot = player.AddChild("WeaponSlot");
-        slot.Transform.LocalPosition = Hand;
+        slot.Transform.LocalPosition = hand;
 
         // A weapon is mounted in line with the slot, and the wrist straightens when it is raised. So the weapon keeps
         // the opposite of the turn that the wrist starts with.

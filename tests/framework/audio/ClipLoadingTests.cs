@@ -8,7 +8,7 @@ public sealed class ClipLoadingTests : IDisposable
     private const string Streamed = "\"soundSource\": \"StreamingAssets\",";
     private const string Bundled = "\"soundSource\": \"AssetBundle\",";
 
-    private static readonly byte[] OneSecond = TestSounds.Wav(new byte[8000]);
+    private static readonly byte[] oneSecond = TestSounds.Wav(new byte[8000]);
 
     private readonly TempFolder folder = new();
 
@@ -30,7 +30,7 @@ public sealed class ClipLoadingTests : IDisposable
     public void A_streaming_asset_plays_once_it_has_arrived(bool fadesIn)
     {
         Directory.CreateDirectory(app.Folders.StreamingAssets);
-        File.WriteAllBytes(Path.Combine(app.Folders.StreamingAssets, "100% #1.wav"), OneSecond);
+        File.WriteAllBytes(Path.Combine(app.Folders.StreamingAssets, "100% #1.wav"), oneSecond);
 
         var source = fadesIn ? Core.Audio.FadeIn("streamed", 1)! : Core.Audio.Play("streamed")!;
 
@@ -53,7 +53,7 @@ public sealed class ClipLoadingTests : IDisposable
     [InlineData(true)]
     public void A_bundles_sounds_play_from_their_load_to_their_unloading(bool async)
     {
-        using var bundle = Bundle(second: OneSecond);
+        using var bundle = Bundle(second: oneSecond);
         Assert.False(Core.Audio.Play("first")!.IsPlaying);
         Assert.Contains("forgot to load it first. Requested asset: Sounds/First.wav", app.Errors.Last());
 
@@ -86,7 +86,7 @@ public sealed class ClipLoadingTests : IDisposable
     public void Loads_take_turns_and_one_that_throws_does_not_block_the_next()
     {
         app.ExpectsExceptions = true;
-        using var bundle = Bundle(second: OneSecond);
+        using var bundle = Bundle(second: oneSecond);
         var loader = new AssetBundleSoundLoader(Core.PulsorHost);
         AudioData[] entries = [new() { key = "k", pathToAudioFile = "second.wav", soundSource = "AssetBundle" }];
         List<int?> counts = [];
@@ -102,7 +102,7 @@ public sealed class ClipLoadingTests : IDisposable
 
     private AssetBundle Bundle(byte[] second) => TestSounds.Bundle(
         folder["sounds.zip"],
-        ("assets/second.wav", second), ("Assets/Sounds/First.wav", OneSecond), ("readme.txt", []));
+        ("assets/second.wav", second), ("Assets/Sounds/First.wav", oneSecond), ("readme.txt", []));
 
     private List<string>? Load(AssetBundle bundle, bool async)
     {

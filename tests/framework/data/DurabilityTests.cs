@@ -6,7 +6,7 @@ namespace Vantor.Tests.Persistence;
 
 public class DurabilityTests
 {
-    private static readonly Act[] QueuedSaves = [Act.SaveAll, Act.Save, Act.SaveProperty];
+    private static readonly Act[] queuedSaves = [Act.SaveAll, Act.Save, Act.SaveProperty];
 
     private enum Act
     {
@@ -34,7 +34,7 @@ public class DurabilityTests
     {
         var act = Gen.Frequency(
             (4, Gen.Const(Act.Write)),
-            (3, Gen.Int[0, 2].Select(i => QueuedSaves[i])),
+            (3, Gen.Int[0, 2].Select(i => queuedSaves[i])),
             (3, Gen.Const(Act.FinishThread)),
             (6, Gen.Enum<Act>()));
         var script = Gen.Select(act, Gen.Int[0, 99]).Array[1, 40];

@@ -1,6 +1,5 @@
 using Tarnwick.Content;
 using Tarnwick.Weapons;
-using Vantor;
 using Vantor.Audio;
 using Vantor.Data;
 using Vantor.Kessa;

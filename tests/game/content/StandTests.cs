@@ -1,4 +1,3 @@
-using Tarnwick.Content;
 using Tarnwick.Gameplay;
 using Tarnwick.Targets;
 

@@ -1,5 +1,3 @@
-using Tarnwick.Gameplay;
-using Tarnwick.Gameplay.UI;
 using Tarnwick.Menu.UI;
 using Tarnwick.Targets;
 using Vantor;

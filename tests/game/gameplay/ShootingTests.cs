@@ -1,4 +1,3 @@
-using Tarnwick.Gameplay;
 using Tarnwick.Gameplay.UI;
 using Tarnwick.Targets;
 using Vantor;

@@ -8,7 +8,7 @@ namespace Vantor.Serialization;
 /// <summary>What is stored of an object: its fields, and its content if it is a standard collection.</summary>
 internal sealed class BinaryLayout
 {
-    private static readonly ConcurrentDictionary<Type, BinaryLayout> Cache = new();
+    private static readonly ConcurrentDictionary<Type, BinaryLayout> cache = new();
 
     private BinaryLayout(Type type)
     {
@@ -25,7 +25,7 @@ internal sealed class BinaryLayout
 
     public CollectionShape? Collection { get; }
 
-    public static BinaryLayout Of(Type type) => Cache.GetOrAdd(type, static type => new(type));
+    public static BinaryLayout Of(Type type) => cache.GetOrAdd(type, static type => new(type));
 
     /// <summary>
     /// Passes what may be a dictionary's key or a set's element. Hashing an object by fields that refer to others

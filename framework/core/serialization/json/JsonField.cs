@@ -7,13 +7,13 @@ namespace Vantor.Serialization.Json;
 /// <summary>A field that JSON maps, and the key it is written under.</summary>
 internal sealed class JsonField(FieldInfo info)
 {
-    private static readonly ConcurrentDictionary<Type, JsonField[]> Cache = new();
+    private static readonly ConcurrentDictionary<Type, JsonField[]> cache = new();
 
     public FieldInfo Info => info;
 
     public string? Alias { get; } = info.GetCustomAttribute<SerializeToJsonAsAttribute>()?.Alias;
 
-    public static JsonField[] Of(Type type) => Cache.GetOrAdd(
+    public static JsonField[] Of(Type type) => cache.GetOrAdd(
         type, static type => [.. ReflectionUtility.GetAllFieldsForType(type).Where(IsMapped).Select(Create)]);
 
     /// <summary>The last field with that alias, or else the first of that name.</summary>

@@ -6,7 +6,7 @@ namespace Vantor.Tests.Startup;
 
 public class BackRequestTests
 {
-    private static readonly string Config = $$"""
+    private static readonly string config = $$"""
         {
           "UI": { "predefinedWindowsConfiguration": { "preloadedWindowsPrefabsPaths": [] } },
           "states": { "initialState": "A", "states": [{ "identifier": "A", "type": "{{typeof(ListeningState)}}" }] }
@@ -21,7 +21,7 @@ public class BackRequestTests
         bool windowHandlesIt, bool hasStates, string receiver)
     {
         Type[] states = hasStates ? [typeof(StateService), typeof(ListeningState)] : [];
-        using var app = new TestCore(Config, [typeof(PulsorHostService), typeof(UIService), .. states]);
+        using var app = new TestCore(config, [typeof(PulsorHostService), typeof(UIService), .. states]);
         app.Run(1);
         var window = windowHandlesIt ? new ListeningWindow { Key = "a" } : new StandardWindow { Key = "a" };
         Core.UI.RegisterWindow(Scenes.Persistent.Add("a").Add(window));

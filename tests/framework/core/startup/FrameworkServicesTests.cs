@@ -12,7 +12,7 @@ public class FrameworkServicesTests
         }
         """;
 
-    private static readonly string[] StartOrder =
+    private static readonly string[] startOrder =
     [
         "LoggerConfiguratorService", "StateService", "PulsorHostService", "DataService", "LocalizationService",
         "UIService", "ActivityService", "StoreService", "InputService", "AudioService", "Plain",
@@ -27,8 +27,8 @@ public class FrameworkServicesTests
         Core.Deinitialize(() => Core.Initialize(succeeded => isRestarted = succeeded));
         app.RunUntil(() => isRestarted);
 
-        Assert.Equal([.. StartOrder, .. StartOrder], Named("Initialize service of type"));
-        Assert.Equal(StartOrder.Reverse(), Named("Deinitialize service of type"));
+        Assert.Equal([.. startOrder, .. startOrder], Named("Initialize service of type"));
+        Assert.Equal(startOrder.Reverse(), Named("Deinitialize service of type"));
         Assert.Empty(app.Errors);
 
         IEnumerable<string> Named(string announcement) => app.Logged(LogLevel.Info)

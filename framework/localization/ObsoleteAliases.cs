@@ -1,6 +1,6 @@
 namespace Vantor.Localization;
 
-/// <summary>An older name of <see cref="ILocalizationService"/>.</summary>
+/// <summary>The former name of <see cref="ILocalizationService"/>.</summary>
 public interface ILocaleService : ILocalizationService;
 
 /// <inheritdoc cref="ILocaleService"/>
@@ -9,7 +9,7 @@ public interface LocaleService : ILocaleService;
 /// <inheritdoc cref="ILocaleService"/>
 public interface Locale : ILocaleService;
 
-/// <summary>An older name of its base class, kept so that stored data still loads.</summary>
+/// <summary>The former name of its base class, kept so that stored data still loads.</summary>
 public sealed class LocaleConfigNode : LocalizationConfigNode;
 
 /// <inheritdoc cref="LocaleConfigNode"/>
@@ -23,3 +23,13 @@ public sealed class LocaleRecord : TranslationKeyValue;
 
 /// <inheritdoc cref="LocaleConfigNode"/>
 public sealed class LocaleTextSetter : LocalizedTextSetter;
+
+/// <summary>The former name of <see cref="LocalizationCommands"/>.</summary>
+public static class LocaleCommands
+{
+    public static void SetActiveLanguage(LanguageParam param)
+    {
+        Log.Warning("LocaleCommands is obsolete and will be removed in the future. Use LocalizationCommands instead.");
+        LocalizationCommands.SetActiveLanguage(param);
+    }
+}

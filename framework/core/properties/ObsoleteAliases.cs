@@ -1,6 +1,6 @@
 namespace Vantor;
 
-/// <summary>The older name of a node of a <see cref="PropertyTree"/>.</summary>
+/// <summary>The former name of a node of a <see cref="PropertyTree"/>.</summary>
 [Obsolete("Use PropertyTree.")]
 public interface IPropertyContainer
 {
@@ -15,5 +15,5 @@ public interface IPropertyContainer
     bool ContainsContainerKey(string key) => throw new NotSupportedException();
 }
 
-#pragma warning disable CS0618 // Older callers still hold a tree by its older name.
+#pragma warning disable CS0618 // Older callers still hold a tree by its former name.
 public partial class PropertyTree : IPropertyContainer;

@@ -2,6 +2,3 @@ namespace Kessa;
 
 /// <summary>A rim around letters. Its width is a fraction of the font size, so it shrinks with fitted text.</summary>
 public readonly record struct TextOutline(Color Color, float Width = 0.08f);
-
-/// <summary>A copy of the outlined letters behind them. Its offset is a fraction of the font size, y up.</summary>
-public readonly record struct TextShadow(Color Color, Vector2 Offset);

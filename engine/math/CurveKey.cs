@@ -1,0 +1,4 @@
+namespace Kessa;
+
+/// <summary>A point of a curve with the slopes at which the curve arrives and leaves.</summary>
+public readonly record struct CurveKey(float Time, float Value, float InSlope = 0, float OutSlope = 0);

@@ -1,0 +1,6 @@
+namespace Vantor;
+
+public static partial class Core
+{
+    public static IActivityService Activity => Require<IActivityService>();
+}

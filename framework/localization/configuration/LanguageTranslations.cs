@@ -1,0 +1,8 @@
+namespace Vantor.Localization;
+
+/// <summary>The texts of one language.</summary>
+public class LanguageTranslations
+{
+    public string languageName = "";
+    public List<TranslationKeyValue> translationKeyValues = [];
+}

@@ -1,0 +1,4 @@
+namespace Vantor.UI.PredefinedWindows;
+
+/// <summary>The former name of <see cref="IMessageDialogWindow"/>.</summary>
+public interface IMessageDialog : IMessageDialogWindow;
