@@ -24,8 +24,7 @@ public class StringContainerToDictionaryProviderFormatter : DictionaryProviderFo
             // Half of a surrogate pair cannot be stored.
             if (length < rest.Length && char.IsHighSurrogate(rest[length - 1]))
                 length--;
-            var key = string.Format(CultureInfo.InvariantCulture, DataKeyFormat, dataIdentifier, chunks.Count);
-            chunks[key] = rest[..length].ToString();
+            chunks[ChunkKey(dataIdentifier, chunks.Count)] = rest[..length].ToString();
             rest = rest[length..];
         }
 
@@ -33,4 +32,7 @@ public class StringContainerToDictionaryProviderFormatter : DictionaryProviderFo
     }
 
     public string PullData() => string.Concat(GetAllData().Values);
+
+    internal static string ChunkKey(string? dataIdentifier, int number) =>
+        string.Format(CultureInfo.InvariantCulture, DataKeyFormat, dataIdentifier, number);
 }

@@ -34,6 +34,8 @@ public abstract class KeysStoringDictionaryDataProvider : DictionaryDataProvider
     public override void LoadAll()
     {
         allKeys = null;
+        if (Formatter is StringContainerToDictionaryProviderFormatter)
+            CheckChunkList();
         base.LoadAll();
     }
 
@@ -80,6 +82,26 @@ public abstract class KeysStoringDictionaryDataProvider : DictionaryDataProvider
             .Where(stored => stored != ownList && stored.StartsWith(anyList, StringComparison.Ordinal));
         if (!otherLists.Any(list => GetString(list).Split(MetaSeparator).Contains(key)))
             DeleteKey(StoredKey(profileIdentifier, key));
+    }
+
+    /// <summary>Chunks that a damaged list leaves out would pass for no data, and the next save would destroy them.</summary>
+    private void CheckChunkList()
+    {
+        var chunks = Enumerable.InfiniteSequence(0, step: 1)
+            .Select(number => StringContainerToDictionaryProviderFormatter.ChunkKey(DataIdentifier, number))
+            .TakeWhile(HasText)
+            .ToList();
+        if (!chunks.TrueForAll(AllKeys.Contains))
+        {
+            Log.WarningFormat("The key list '{0}' is damaged. It is rebuilt from the stored chunks.", GetMetadataKey());
+            (allKeys, isAllKeysDirty) = (chunks, true);
+        }
+        else if (AllKeys.Find(key => !HasText(key)) is { } lost)
+        {
+            Log.WarningFormat("The saved data under '{0}' is missing.", lost);
+        }
+
+        bool HasText(string key) => GetString(StoredKey(key)).Length > 0;
     }
 
     private void RemoveUnusedKeys() => isAllKeysDirty |= AllKeys.RemoveAll(Formatter.KeysToRemove.Contains) > 0;

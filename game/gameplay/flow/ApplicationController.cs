@@ -40,7 +40,9 @@ public sealed class ApplicationController : CoreService
     /// <summary>A corrupted container blocks every save. Once its dump is on disk, the player starts afresh.</summary>
     private static void ResetUnreadableSaves()
     {
-        foreach (var container in (string?[])[Core.Data.DefaultCloudContainerKey, Core.Data.DefaultLocalContainerKey])
+        string?[] containers =
+            [Core.Data.InternalContainerKey, Core.Data.DefaultCloudContainerKey, Core.Data.DefaultLocalContainerKey];
+        foreach (var container in containers)
         {
             if (!Core.Data.IsDataFormatCorrect(container))
                 Core.Data.TryResetCorruptedContainer(container);
