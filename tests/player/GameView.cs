@@ -54,6 +54,16 @@ public static class GameView
             ? hits[0].Collider.Owner.Get<Target>()
             : null;
 
+    /// <summary>Plays a sound, and tells whether nothing is heard of it.</summary>
+    public static bool IsSilent()
+    {
+        Core.Audio.Play("timer");
+        var loudness = 0f;
+        foreach (var emitter in Sounds.Playing)
+            loudness += emitter.Volume;
+        return loudness == 0;
+    }
+
     private static bool IsIn<TState>() =>
         Core.IsInitialized
         && Core.States.Active is TState

@@ -15,6 +15,8 @@ public sealed class Marksman(Skill skill, Action<InputEvent> send, int seed = 0)
     /// <summary>How much farther away a target seems for having something in front of it, in pixels.</summary>
     private const float WallDetour = 400, CrossDetour = 3000;
 
+    private const float BelowPauseButton = 1700;
+
     private readonly Random random = new(seed);
     private readonly Queue<Glimpse> glimpses = [];
     private Glimpse seen;
@@ -54,7 +56,7 @@ public sealed class Marksman(Skill skill, Action<InputEvent> send, int seed = 0)
     private void Press()
     {
         // With the finger on the sight, wherever the sight may go the finger stays on the screen.
-        finger = GameView.Sight;
+        finger = Vector2.Min(GameView.Sight, new Vector2(Screen.Width - 1, BelowPauseButton));
         IsDown = GraphicRaycaster.HitAt(finger)?.Transform.Owner.GetInParents<InputReceiver>() is not null;
         if (IsDown)
             send(new InputEvent(InputKind.PointerDown, finger));

@@ -51,6 +51,15 @@ public sealed class TestGame : TestApp
         Player.WaitFor(() => GameView.IsInMenu || GameView.IsInLevel);
     }
 
+    public void UpgradeEverything()
+    {
+        foreach (var weapon in GameConfig.Weapons.weaponsData)
+        {
+            foreach (var parameter in weapon.weaponParameters)
+                Progress.SetLevel(weapon.name, parameter.name, parameter.levels.Count - 1);
+        }
+    }
+
     public void PlayToWin()
     {
         if (!Player.PlayLevel())

@@ -66,6 +66,24 @@ public sealed class LauncherTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.Matches(@"Broken on purpose\s+at .*BrokenRenderer\.Draw", program.Log);
     }
 
+    [Fact]
+    public void On_a_full_disk_the_game_starts_and_complains_on_the_console()
+    {
+        var folder = Directory.CreateDirectory(home["Tarnwick"]).FullName;
+        foreach (var file in (string[])["game.log", "preferences.json.tmp"])
+            File.CreateSymbolicLink(Path.Combine(folder, file), "/dev/full");
+        var analytics = Path.Combine(folder, "analytics.jsonl");
+        using var program = RunningProgram.Game(display, home);
+
+        Eventually.Passes(() => Assert.Contains("level_start", File.Exists(analytics) ? File.ReadAllText(analytics) : ""));
+        program.Signal("TERM");
+
+        var (status, errors) = program.AwaitExit();
+        Assert.Equal(0, status);
+        Assert.Contains("cannot write its log: No space left", errors);
+        Assert.Contains("The preferences could not be saved", errors);
+    }
+
     private static void AssertRefuses(RunningProgram program, string reason)
     {
         var (status, errors) = program.AwaitExit();

@@ -1,9 +1,15 @@
 namespace Tarnwick.Desktop.Tests;
 
-/// <summary>This assembly run as a program: it shows the sample scene and logs what happens to it.</summary>
+/// <summary>
+/// This assembly run as a program: it shows the sample scene and logs what happens to it. With "save" it is the
+/// game instead, joined by <see cref="EndlessSaver"/>.
+/// </summary>
 internal static class SampleApplication
 {
-    public static int Main(string[] arguments) => Launcher.Run(setup => setup with
+    public static int Main(string[] arguments) =>
+        Launcher.Run(arguments is ["save"] ? EndlessSaver.AddTo : setup => AddSample(setup, arguments));
+
+    private static ApplicationSetup AddSample(ApplicationSetup setup, string[] arguments) => setup with
     {
         Resources = new ResourceCatalog()
             .Add(DesktopHost.IconPath, () => new Texture(1, 1, [64, 0, 0, 128]))
@@ -17,7 +23,7 @@ internal static class SampleApplication
             }),
         FirstScene = "Sample",
         Renderer = arguments is ["crash"] ? new BrokenRenderer() : setup.Renderer,
-    });
+    };
 
     private sealed class Witness : Component, IUpdatable, IApplicationListener
     {

@@ -23,6 +23,9 @@ internal sealed class RunningProgram : IDisposable
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         command.Environment["DISPLAY"] = display?.Name;
         command.Environment["WAYLAND_DISPLAY"] = null;
+
+        // In some regions the game would first wait at the consent notice.
+        command.Environment["LC_ALL"] = "en_US.UTF-8";
         process = Process.Start(command)!;
     }
 
@@ -30,7 +33,7 @@ internal sealed class RunningProgram : IDisposable
 
     /// <summary>The contents of game.log so far.</summary>
     public string Log =>
-        Path.Combine(DataFolder, "game.log") is var path && File.Exists(path) ? File.ReadAllText(path) : "";
+        Path.Combine(DataFolder, "game.log") is var path && new FileInfo(path) is { Exists: true, LinkTarget: null } ? File.ReadAllText(path) : "";
 
     public ProgramWindow Window => field ??= new ProgramWindow(display!, process.Id);
 

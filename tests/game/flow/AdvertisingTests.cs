@@ -12,18 +12,6 @@ public class AdvertisingTests
 
     private static QvSdkWrapper Wrapper => ApplicationController.instance.QvSdkWrapper;
 
-    private static bool IsSilent
-    {
-        get
-        {
-            Core.Audio.Play("timer");
-            var loudness = 0f;
-            foreach (var emitter in Sounds.Playing)
-                loudness += emitter.Volume;
-            return loudness == 0;
-        }
-    }
-
     [Fact]
     public void A_video_closed_early_pays_nothing_and_blocks_and_mutes_the_game_meanwhile()
     {
@@ -34,11 +22,11 @@ public class AdvertisingTests
         game.Player.Tap("VideoButton");
         game.Run(1);
         Assert.Empty(GameView.Buttons("DiscardButton"));
-        Assert.True(IsSilent);
+        Assert.True(GameView.IsSilent());
         game.Player.Tap("CloseAdButton");
         game.Player.WaitFor(() => GameView.Buttons("DoneButton").Any());
 
-        Assert.Equal((gold, false), (game.Gold, IsSilent));
+        Assert.Equal((gold, false), (game.Gold, GameView.IsSilent()));
         Assert.Empty(GameView.Buttons("VideoButton"));
     }
 
@@ -52,7 +40,7 @@ public class AdvertisingTests
         Wrapper.ShowVideo("result_screen", answers.Add);
 
         Assert.Equal([AdvertisementResult.Failed], answers);
-        Assert.False(IsSilent);
+        Assert.False(GameView.IsSilent());
     }
 
     [Fact]
@@ -64,7 +52,7 @@ public class AdvertisingTests
         QvSDK.ShowRewarded("result_screen");
         game.Run(8);
 
-        Assert.True(IsSilent);
+        Assert.True(GameView.IsSilent());
         Assert.Empty(game.Errors);
     }
 
@@ -115,7 +103,7 @@ public class AdvertisingTests
         }
 
         Assert.Equal([AdvertisementResult.Finished, AdvertisementResult.Failed, AdvertisementResult.Finished], answers);
-        Assert.False(IsSilent);
+        Assert.False(GameView.IsSilent());
     }
 
     private static ApplicationSetup InGermany(ApplicationSetup setup) =>
