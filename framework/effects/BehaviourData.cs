@@ -6,4 +6,8 @@ public sealed record BehaviourData(
     BehaviourType Behaviour = BehaviourType.Play,
     float LifetimeStart = 0,
     float LifetimeEnd = 1,
-    int LoopCount = 0);
+    int LoopCount = 0)
+{
+    /// <summary>For authoring tools only.</summary>
+    public bool EditorPriority { get; init; }
+}

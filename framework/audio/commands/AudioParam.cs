@@ -3,5 +3,6 @@ namespace Vantor.Audio;
 /// <summary>The argument of <see cref="AudioCommands.Play"/>.</summary>
 public sealed class AudioParam : EventParameterComponent
 {
+    [AudioKey(includeGroups: true)]
     public string audioKey = "";
 }

@@ -100,6 +100,20 @@ public sealed class ClipLoadingTests : IDisposable
         Assert.Single(loader.LoadedSounds);
     }
 
+    [Theory]
+    [InlineData("Music/Theme.ogg", SoundFormat.OggVorbis)]
+    [InlineData("a.mp3", SoundFormat.Mpeg)]
+    [InlineData("a.aif", SoundFormat.Aiff)]
+    [InlineData("a.wav", SoundFormat.Wav)]
+    [InlineData("a.xm", SoundFormat.Xm)]
+    [InlineData("a.mod", SoundFormat.Mod)]
+    [InlineData("a.it", SoundFormat.It)]
+    [InlineData("a.s3m", SoundFormat.S3M)]
+    [InlineData("a.WAV", SoundFormat.Unknown)]
+    [InlineData("wav", SoundFormat.Unknown)]
+    public void A_files_extension_tells_its_format(string path, SoundFormat format) =>
+        Assert.Equal(format, KessaAudioType.GetAudioType(path));
+
     private AssetBundle Bundle(byte[] second) => TestSounds.Bundle(
         folder["sounds.zip"],
         ("assets/second.wav", second), ("Assets/Sounds/First.wav", oneSecond), ("readme.txt", []));

@@ -93,6 +93,24 @@ public sealed class PlaybackTests : IDisposable
         Assert.Equal("abc", ClipsUntilSilence());
     }
 
+    [Fact]
+    public void An_extension_adds_its_entries_and_groups_after_the_nodes_own()
+    {
+        new AudioConfigNodeExtension
+        {
+            audioData = [new() { key = "pair", pathToAudioFile = "c", additionalData = { defaultPitch = 1 } }],
+            audioGroupKeysData =
+            [
+                new() { groupKey = "group" },
+                new() { groupKey = "late", audioGroupKeys = { audioKeys = ["music"] } },
+            ],
+        }.MergeTo(((AudioService)Core.Audio).Context.Node);
+
+        Core.Audio.Play("pair");
+        Assert.Equal("abc", ClipsUntilSilence());
+        Assert.Equal(("shot", "music"), (Core.Audio.Play("group")!.Key, Core.Audio.Play("late")!.Key));
+    }
+
     [Theory]
     [InlineData("unknown")]
     [InlineData("hollow")]
