@@ -3,6 +3,5 @@ namespace Vantor.Audio;
 /// <summary>The argument of <see cref="AudioCommands.Play"/>.</summary>
 public sealed class AudioParam : EventParameterComponent
 {
-    [AudioKey(includeGroups: true)]
     public string audioKey = "";
 }

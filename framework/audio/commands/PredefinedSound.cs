@@ -3,7 +3,6 @@ namespace Vantor.Audio;
 /// <inheritdoc cref="IPredefinedSound"/>
 public sealed class PredefinedSound : IPredefinedSound
 {
-    [AudioKey(includeGroups: true)]
     public string key = "";
 
     public void Play(Action? playbackEndedCallback = null) => Core.Audio.Play(key, playbackEndedCallback);

@@ -4,11 +4,9 @@ namespace Vantor.Audio;
 public sealed class AudioData : AudioDataHelper
 {
     public string key = "";
-    [AudioObjectPath]
     public string pathToAudioFile = "";
     public string? tag = "";
     public AudioType type = AudioType.Sfx;
     public SequenceOfPlay sequenceOfPlay = SequenceOfPlay.PlayOneSound;
-    [SoundSource]
     public string soundSource = SoundSource.Resources;
 }

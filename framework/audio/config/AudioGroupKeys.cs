@@ -3,6 +3,5 @@ namespace Vantor.Audio;
 /// <summary>The members of a group.</summary>
 public sealed class AudioGroupKeys
 {
-    [AudioKey]
     public List<string> audioKeys = [];
 }
