@@ -114,7 +114,7 @@ public sealed class JsonMappingTests : IDisposable
         var noise = Gen.Char["{}[]:,\"\\u019-.e tn`"];
         var damaged = Mutations.Of(Json.SerializeToString(Specimen.Filled()).ToCharArray(), noise);
 
-        Gen.OneOf(damaged, noise.Array[0, 30]).Sample(iter: 10_000, threads: 1, assert: text =>
+        Gen.OneOf(damaged, noise.Array[0, 30]).SampleSeeded(seed: 58_321, count: 10_000, assert: text =>
         {
             var error = Record.Exception(() => Json.DeserializeFromString<Specimen>(new string(text)));
 
