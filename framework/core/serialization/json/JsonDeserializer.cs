@@ -53,7 +53,10 @@ public static class JsonDeserializer
         var name = tree.Properties.GetValueOrDefault(JsonUtility.EncodedTypeKey)?.Value;
         if (ReflectionUtility.GetTypeIncludingFormerNames(name) is not { } encoded)
             return declared;
-        if (declared is null || encoded.IsAssignableTo(declared))
+
+        // A generic type without its arguments, or an array of one, names no object that could be made.
+        var fits = !encoded.ContainsGenericParameters && (declared is null || encoded.IsAssignableTo(declared));
+        if (fits)
             return encoded;
 
         return declared == typeof(PropertyTree)

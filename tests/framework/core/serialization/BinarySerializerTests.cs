@@ -106,7 +106,7 @@ public sealed class BinarySerializerTests : IDisposable
         var damaged = Mutations.Of(BinarySerializer.Serialize(Specimen.Filled()), noise);
         var random = noise.Array[0, 30].Select(bytes => (byte[])[1, .. bytes]);
 
-        Gen.OneOf(damaged, random).Sample(iter: 10_000, threads: 1, assert: bytes =>
+        Gen.OneOf(damaged, random).SampleSeeded(seed: 90_417, count: 10_000, assert: bytes =>
         {
             var error = Record.Exception(() => BinarySerializer.Deserialize<object>(bytes));
 

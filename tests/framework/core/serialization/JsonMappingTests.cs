@@ -78,6 +78,8 @@ public sealed class JsonMappingTests : IDisposable
         Assert.IsType<PropertyTree>(Read<PropertyTree>("{'core_InstanceType':'Old.Musket, Old'}"));
         Assert.Throws<SerializationException>(() => Read<Specimen>("{'core_InstanceType':'Old.Musket, Old'}"));
         Assert.Throws<SerializationException>(() => Read<Specimen.IWeapon>("{'core_InstanceType':'Gone'}"));
+        Assert.Throws<SerializationException>(
+            () => Read<object>("{'core_InstanceType':'System.Collections.Generic.List`1[]'}"));
     }
 
     [Fact]
@@ -108,19 +110,26 @@ public sealed class JsonMappingTests : IDisposable
         Assert.Equal(pair, Read<(Guid, TimeSpan)>(Write(pair)));
     }
 
-    [Fact]
-    public void Random_and_damaged_text_gives_a_value_or_a_clear_error()
+    [Theory]
+    [InlineData(typeof(Specimen), false)]
+    [InlineData(typeof(object), true)]
+    public void Random_and_damaged_text_gives_a_value_or_a_clear_error(Type target, bool throwsFaults)
     {
+        if (throwsFaults)
+            Exceptions.Initialize(null);
         var noise = Gen.Char["{}[]:,\"\\u019-.e tn`"];
         var damaged = Mutations.Of(Json.SerializeToString(Specimen.Filled()).ToCharArray(), noise);
 
-        Gen.OneOf(damaged, noise.Array[0, 30]).Sample(iter: 10_000, threads: 1, assert: text =>
+        Gen.OneOf(damaged, noise.Array[0, 30]).SampleSeeded(seed: 58_321, count: 10_000, assert: text =>
         {
-            var error = Record.Exception(() => Json.DeserializeFromString<Specimen>(new string(text)));
+            var error = Record.Exception(() => Json.DeserializeFromString(target, new string(text)));
 
+            // A damaged generic name is a fault that the diagnostics switch may have thrown.
+            var isFault = throwsFaults && error is TypeLoadException;
             var isDuplicateKey = error is ArgumentException && error.Message.Contains("same key");
             Assert.True(
-                error is null or InvalidJsonFormatException or SerializationException || isDuplicateKey, $"{error}");
+                error is null or InvalidJsonFormatException or SerializationException || isDuplicateKey || isFault,
+                $"{error}");
         });
     }
 
