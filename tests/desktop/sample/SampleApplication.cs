@@ -17,6 +17,8 @@ internal static class SampleApplication
             {
                 if (arguments is ["typing"])
                     TypingScene.Build(scene);
+                else if (arguments is ["controls"])
+                    ControlsScene.Build(scene);
                 else
                     SampleScene.Build(scene);
                 scene.Add("Witness").Add<Witness>();

@@ -17,11 +17,12 @@ internal static class TypingScene
             CaretBlinkRate = 0,
         });
         input.ValueChanged += text => EngineLog.Info($"Entered [{text}]");
-        box.Add(new Typist(input));
+        box.Add(new Typist(input, activatesAtStart: true));
         return input;
     }
 
-    private sealed class Typist(InputField input) : Component, IUpdatable
+    /// <summary>Logs "Editing" whenever the field begins to be edited.</summary>
+    internal sealed class Typist(InputField input, bool activatesAtStart) : Component, IUpdatable
     {
         private bool wasFocused;
 
@@ -32,6 +33,10 @@ internal static class TypingScene
             wasFocused = input.IsFocused;
         }
 
-        protected override void OnStart() => input.ActivateInputField();
+        protected override void OnStart()
+        {
+            if (activatesAtStart)
+                input.ActivateInputField();
+        }
     }
 }

@@ -105,6 +105,7 @@ public class StateServiceTests
         using var app = new StatesApp(a: "\"activeSceneIndex\": 7,");
         app.Settle();
         Assert.Contains("activeSceneIndex 7", Assert.Single(app.Errors));
+        Assert.Equal("Core", Scenes.Active.Name);
 
         Core.States.ReloadCurrentState();
         Assert.Equal(["+Shared", "+OnlyA"], app.Settle().Where(line => line.StartsWith('+')));
@@ -199,6 +200,10 @@ public class StateServiceTests
 
         Assert.Equal((stack, scenes, 2), (Stack, scenesOnEntry, completions));
         Assert.Empty(app.Warnings);
+
+        // Every main state is first looked for among the substates, and that is logged.
+        var lookup = $"Can't find substate with key in StateConfig ('{key}')";
+        Assert.Equal(key == "B", app.Errors.Any(error => error.Contains(lookup)));
     }
 
     [Fact]

@@ -49,18 +49,25 @@ public sealed class WindowStormTests
     [Theory]
     [InlineData("")]
     [InlineData(TestUI.TwoCanvases + """ "disableInactiveCanvas": true, """)]
-    public void The_windows_always_settle_with_every_request_answered_once_and_no_lock_held(string settings) =>
-        moves.Array[1, 40].Sample(
-            storm =>
-            {
-                using var ui = new TestUI(settings, Content);
-                Play(ui, storm);
-                ui.Settle();
-                AssertSound(ui);
-            },
-            iter: 500,
-            threads: 1,
-            print: storm => string.Join<Move>('\n', storm));
+    public void The_windows_always_settle_with_every_request_answered_once_and_no_lock_held(string settings)
+    {
+        // The same storms on every run and machine; a failing one shrinks, and its printed seed replays it alone.
+        for (ulong seed = 0; seed < 500; seed++)
+        {
+            moves.Array[1, 40].Sample(
+                storm =>
+                {
+                    using var ui = new TestUI(settings, Content);
+                    Play(ui, storm);
+                    ui.Settle();
+                    AssertSound(ui);
+                },
+                seed: new PCG(1, seed).ToString(),
+                iter: 1,
+                threads: 1,
+                print: storm => string.Join<Move>('\n', storm));
+        }
+    }
 
     private static Gen<T> Pick<T>(params T[] choices) => Gen.Int[0, choices.Length - 1].Select(index => choices[index]);
 
