@@ -39,23 +39,26 @@ public class DurabilityTests
             (6, Gen.Enum<Act>()));
         var script = Gen.Select(act, Gen.Int[0, 99]).Array[1, 40];
 
-        Gen.Select(Gen.Bool, Gen.Bool, Gen.Enum<SavingMode>(), script).Sample(
-            (perProperty, batching, mode, steps) =>
+        var setup = Gen.Select(Gen.Bool, Gen.Bool, Gen.Enum<SavingMode>(), script);
+
+        // The same scripts in every run; CsCheck names the seed of one that fails.
+        foreach (var seed in Enumerable.Range(1, 200).Select(number => new PCG((uint)number)))
+            setup.Sample(Play, seed: seed.ToString(seed.Seed), iter: 1, threads: 1);
+
+        static void Play(bool perProperty, bool batching, SavingMode mode, (Act, int)[] steps)
+        {
+            using var app = new DataApp(node => node.dataContainers!.ForEach(container =>
             {
-                using var app = new DataApp(node => node.dataContainers!.ForEach(container =>
-                {
-                    container.savingMode = mode;
-                    container.enableSaveBatching = batching;
-                    if (perProperty)
-                        container.History[0] = PerProperty(SerializationFormat.Binary);
-                }));
-                var player = new Player(app, savesByItself: mode != SavingMode.ManualOnly);
-                foreach (var (step, choice) in steps)
-                    player.Do(step, choice);
-                player.Do(Act.Kill, 0);
-            },
-            iter: 200,
-            threads: 1);
+                container.savingMode = mode;
+                container.enableSaveBatching = batching;
+                if (perProperty)
+                    container.History[0] = PerProperty(SerializationFormat.Binary);
+            }));
+            var player = new Player(app, savesByItself: mode != SavingMode.ManualOnly);
+            foreach (var (step, choice) in steps)
+                player.Do(step, choice);
+            player.Do(Act.Kill, 0);
+        }
     }
 
     /// <summary>
