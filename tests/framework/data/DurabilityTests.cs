@@ -24,6 +24,7 @@ public class DurabilityTests
         ClearAll,
         ClearAndRestart,
         ClearProfile,
+        Delete,
         RestartCore,
         Quit,
         Kill,
@@ -122,6 +123,13 @@ public class DurabilityTests
                 case Act.ClearProfile:
                     // The values stay in memory, so only the saves that were already under way may run on.
                     app.Data.ClearProfileData("DefaultProfile", slot.Container, done => Cleared(neighbours, done));
+                    app.Step(3);
+                    app.FinishThreadsNewestFirst();
+                    Do(Act.Kill, 0);
+                    break;
+                case Act.Delete:
+                    // As with a profile: the value in memory is written again by the next save of its container.
+                    app.Data.DeleteProperty(slot.Key, done => Cleared([slot], done));
                     app.Step(3);
                     app.FinishThreadsNewestFirst();
                     Do(Act.Kill, 0);
