@@ -20,8 +20,8 @@ internal sealed partial class DataContainerController
         string? profileIdentifier,
         Action saveMovedProperties)
     {
-        Configuration = dataContainerConfiguration;
-        this.properties = properties;
+        Configuration = Required(dataContainerConfiguration, nameof(dataContainerConfiguration));
+        this.properties = Required(properties, nameof(properties));
         ProfileIdentifier = profileIdentifier;
         saveBatcher = new SaveRequestBatcher(this);
         saveHooks = new SaveHooks(this, properties, saveMovedProperties);
@@ -127,6 +127,13 @@ internal sealed partial class DataContainerController
         else
             return true;
         return false;
+    }
+
+    private static T Required<T>(T? argument, string name) where T : class
+    {
+        if (argument is null)
+            Exceptions.Throw(new ArgumentNullException(name));
+        return argument!;
     }
 
     /// <summary>Answers false in place of an operation that has no storage object to work on.</summary>

@@ -24,6 +24,7 @@ public class DurabilityTests
         ClearAll,
         ClearAndRestart,
         ClearProfile,
+        Delete,
         RestartCore,
         Quit,
         Kill,
@@ -39,23 +40,26 @@ public class DurabilityTests
             (6, Gen.Enum<Act>()));
         var script = Gen.Select(act, Gen.Int[0, 99]).Array[1, 40];
 
-        Gen.Select(Gen.Bool, Gen.Bool, Gen.Enum<SavingMode>(), script).Sample(
-            (perProperty, batching, mode, steps) =>
+        var setup = Gen.Select(Gen.Bool, Gen.Bool, Gen.Enum<SavingMode>(), script);
+
+        // The same scripts in every run; CsCheck names the seed of one that fails.
+        foreach (var seed in Enumerable.Range(1, 200).Select(number => new PCG((uint)number)))
+            setup.Sample(Play, seed: seed.ToString(seed.Seed), iter: 1, threads: 1);
+
+        static void Play(bool perProperty, bool batching, SavingMode mode, (Act, int)[] steps)
+        {
+            using var app = new DataApp(node => node.dataContainers!.ForEach(container =>
             {
-                using var app = new DataApp(node => node.dataContainers!.ForEach(container =>
-                {
-                    container.savingMode = mode;
-                    container.enableSaveBatching = batching;
-                    if (perProperty)
-                        container.History[0] = PerProperty(SerializationFormat.Binary);
-                }));
-                var player = new Player(app, savesByItself: mode != SavingMode.ManualOnly);
-                foreach (var (step, choice) in steps)
-                    player.Do(step, choice);
-                player.Do(Act.Kill, 0);
-            },
-            iter: 200,
-            threads: 1);
+                container.savingMode = mode;
+                container.enableSaveBatching = batching;
+                if (perProperty)
+                    container.History[0] = PerProperty(SerializationFormat.Binary);
+            }));
+            var player = new Player(app, savesByItself: mode != SavingMode.ManualOnly);
+            foreach (var (step, choice) in steps)
+                player.Do(step, choice);
+            player.Do(Act.Kill, 0);
+        }
     }
 
     /// <summary>
@@ -119,6 +123,13 @@ public class DurabilityTests
                 case Act.ClearProfile:
                     // The values stay in memory, so only the saves that were already under way may run on.
                     app.Data.ClearProfileData("DefaultProfile", slot.Container, done => Cleared(neighbours, done));
+                    app.Step(3);
+                    app.FinishThreadsNewestFirst();
+                    Do(Act.Kill, 0);
+                    break;
+                case Act.Delete:
+                    // As with a profile: the value in memory is written again by the next save of its container.
+                    app.Data.DeleteProperty(slot.Key, done => Cleared([slot], done));
                     app.Step(3);
                     app.FinishThreadsNewestFirst();
                     Do(Act.Kill, 0);

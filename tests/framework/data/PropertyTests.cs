@@ -149,4 +149,17 @@ public class PropertyTests
         Assert.True(Core.Data.IsDataFormatCorrect(Cloud));
         Assert.Equal("DefaultProfile", Core.Data.CurrentProfileKey);
     }
+
+    [Fact]
+    public void A_controller_needs_its_configuration_and_the_registry()
+    {
+        using var app = new DataApp();
+
+        var noConfiguration = Assert.Throws<ArgumentNullException>(
+            () => new DataContainerController(null!, new(), profileIdentifier: null, () => { }));
+        var noRegistry = Assert.Throws<ArgumentNullException>(
+            () => new DataContainerController(new(), null!, profileIdentifier: null, () => { }));
+
+        Assert.Equal(("dataContainerConfiguration", "properties"), (noConfiguration.ParamName, noRegistry.ParamName));
+    }
 }
