@@ -113,6 +113,20 @@ public class PlaythroughTests
     }
 
     [Fact]
+    public void The_first_session_is_stored_as_over_at_once_while_the_run_still_counts_as_it()
+    {
+        using var game = new TestGame();
+        game.RunUntil(() => Core.IsInitialized);
+        Assert.True(game.Progress.IsFirstSession);
+
+        game.KillAndRestart();
+        game.RunUntil(() => Core.IsInitialized);
+
+        Assert.False(game.Progress.IsFirstSession);
+        game.Player.WaitFor(() => GameView.IsInLevel);
+    }
+
+    [Fact]
     public void A_saved_weapon_that_is_gone_gives_way_to_the_first()
     {
         using var game = TestGame.AtLevel(1);
