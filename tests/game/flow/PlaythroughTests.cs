@@ -19,10 +19,10 @@ public class PlaythroughTests
         Assert.Equal(levels()[0].gold, game.Gold);
         Assert.Contains("Level 2", GameView.Texts);
 
-        // Spending it all leaves the player poor enough to be offered an upgrade for a video.
-        var (bought, price) = BuyFirstUpgrade(game);
-        Assert.Equal(levels()[0].gold - price, game.Gold);
-        Core.Store.TryReduceCurrency(game.Gold);
+        // Spending what it can leaves the player poor enough to be offered an upgrade for a video.
+        var purchases = SpendOnUpgrades(game);
+        var (bought, _) = purchases[0];
+        var leftover = game.Gold;
 
         player.StartLevel();
         player.WaitFor(() => GameView.ShowsResult, seconds: 61);
@@ -32,14 +32,14 @@ public class PlaythroughTests
 
         var free = TakeFreeUpgrade(game);
         var freeLevel = game.Progress.GetLevel("Glock17", free);
-        Assert.Equal(0, game.Gold);
+        Assert.Equal(leftover, game.Gold);
         Assert.DoesNotContain("FREE", GameView.Texts);
 
         game.PlayToWin();
         player.Tap("VideoButton");
         player.WaitFor(() => GameView.Buttons("DoneButton").Any());
-        Assert.Contains(game.Gold / (double)levels()[1].gold, (double[])[3, 5, 10]);
-        Assert.Contains($"x{game.Gold}", GameView.Texts);
+        Assert.Contains((game.Gold - leftover) / (double)levels()[1].gold, (double[])[3, 5, 10]);
+        Assert.Contains($"x{game.Gold - leftover}", GameView.Texts);
         player.LeaveResult();
         player.Tap("SwitchWeaponButton");
         var before = (game.Gold, game.Progress.CurrentWeapon, game.Progress.GetLevel("Glock17", bought));
@@ -59,7 +59,7 @@ public class PlaythroughTests
                 LevelEnd("win", attempt: 1, level: 0, range: 100),
                 "level_00_end result_range=\"100\"",
                 "tutorial_completed",
-                Upgrade(level: 0, $"{bought}_1", price),
+                .. purchases.Select(purchase => Upgrade(level: 0, $"{purchase.Parameter}_1", purchase.Price)),
                 "level_start level_id=1 attempt=1",
                 "level_01_start",
                 LevelEnd("lost", attempt: 1, level: 1, range: 0),
@@ -110,6 +110,20 @@ public class PlaythroughTests
 
         Assert.Equal(1, game.Progress.CurrentLevel);
         Assert.DoesNotContain(game.Analytics, line => line.StartsWith($"level_{levels.levelsData.Count - 1}_"));
+    }
+
+    [Fact]
+    public void The_first_session_is_stored_as_over_at_once_while_the_run_still_counts_as_it()
+    {
+        using var game = new TestGame();
+        game.RunUntil(() => Core.IsInitialized);
+        Assert.True(game.Progress.IsFirstSession);
+
+        game.KillAndRestart();
+        game.RunUntil(() => Core.IsInitialized);
+
+        Assert.False(game.Progress.IsFirstSession);
+        game.Player.WaitFor(() => GameView.IsInLevel);
     }
 
     [Fact]
@@ -200,19 +214,38 @@ public class PlaythroughTests
     private static IEnumerable<string> GameEvents(TestGame game) => game.Analytics.Where(line =>
         new[] { "level_", "tutorial_", "upgrade ", "video_for_" }.Any(line.StartsWith));
 
-    private static (string Parameter, int Price) BuyFirstUpgrade(TestGame game)
+    /// <summary>Buys the first upgrade that the gold pays for, by tapping, until there is none.</summary>
+    private static List<(string Parameter, int Price)> SpendOnUpgrades(TestGame game)
     {
-        var parameter = GameConfig.Weapons.Require("Glock17").GetEnabledParameters()[0];
-        game.Player.Tap("UpgradeButton");
-        Assert.Equal(1, game.Progress.GetLevel("Glock17", parameter.name));
-        return (parameter.name, parameter.prices[1]);
+        var purchases = new List<(string Parameter, int Price)>();
+        var parameters = GameConfig.Weapons.Require("Glock17").GetEnabledParameters();
+        while (Enumerable.Range(0, parameters.Length).FirstOrDefault(IsAffordable, -1) is var position and >= 0)
+        {
+            var parameter = parameters[position];
+            var gold = game.Gold;
+            game.Player.Tap("UpgradeButton", position);
+            Assert.Equal(1, game.Progress.GetLevel("Glock17", parameter.name));
+            Assert.Equal(gold - parameter.prices[1], game.Gold);
+            purchases.Add((parameter.name, parameter.prices[1]));
+        }
+
+        Assert.NotEmpty(purchases);
+        return purchases;
+
+        bool IsAffordable(int position) =>
+            game.Progress.GetLevel("Glock17", parameters[position].name) == 0
+            && parameters[position].prices[1] <= game.Gold
+            && !IsFree(position);
     }
+
+    private static bool IsFree(int position) =>
+        GameView.Buttons("UpgradeButton").ElementAt(position)
+            .GetInParents<Tarnwick.Menu.WeaponParameterButton>()!.Owner.GetAllInChildren<UIText>()
+            .Any(label => label.Text == "FREE");
 
     private static string TakeFreeUpgrade(TestGame game)
     {
-        var position = GameView.Buttons("UpgradeButton").ToList().FindIndex(button =>
-            button.GetInParents<Tarnwick.Menu.WeaponParameterButton>()!.Owner.GetAllInChildren<UIText>()
-                .Any(label => label.Text == "FREE"));
+        var position = Enumerable.Range(0, GameView.Buttons("UpgradeButton").Count()).First(IsFree);
         var parameter = GameConfig.Weapons.Require("Glock17").GetEnabledParameters()[position].name;
         var level = game.Progress.GetLevel("Glock17", parameter);
         game.Player.Tap("UpgradeButton", position);
