@@ -97,22 +97,25 @@ public sealed class ConsentTests : PublisherTest
         Assert.False(Preferences.HasKey("OFFLINE_CONSENT_SET"));
     }
 
-    [Fact]
-    public void A_reply_sorts_the_known_consents_by_agreement()
+    [Theory]
+    [InlineData(200, """{"consentTypes":[3],"requiredConsents":[3]}""")]
+    [InlineData(500, null)]
+    public void A_reply_sorts_the_known_consents_by_agreement_and_is_sent_once(int status, string? chosen)
     {
         Server.Answer(Check, "{}");
-        Server.Answer(Save, "");
+        Server.Answer(Save, "", status);
         StartAndAwaitOutcome();
         ConsentManager.eventManager!.UserChooseConsentEvent += Heard.Add;
         (Consents.consentsIdsDict["no"], Consents.consentsIdsDict["yes"], Consents.consentsIdsDict["open"]) = (1, 2, 3);
 
         Consents.SendReply(new Dictionary<int, bool> { [1] = false, [2] = true });
-        App.AwaitOutside(() => Heard.Count > 0);
+        App.AwaitOutside(() => Server.RequestsTo(Save).Length > 0 && Routines.Count == 0);
 
         Assert.Contains(
             """:["yes"],"removedIDs":[],"changedIDs":["yes","no"],"notAgreed":["no"]""",
-            WebUtility.UrlDecode(Server.RequestsTo(Save)[0].Body));
-        Assert.Equal(["""{"consentTypes":[3],"requiredConsents":[3]}"""], Heard);
+            WebUtility.UrlDecode(Assert.Single(Server.RequestsTo(Save)).Body));
+        Assert.Equal(chosen is null ? [] : [chosen], Heard);
+        Assert.Equal(1, Preferences.GetInt("OFFLINE_CONSENT_SET"));
     }
 
     [Fact]
