@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 
 namespace Tarnwick.Desktop.Tests;
@@ -9,7 +10,8 @@ internal sealed class RunningProgram : IDisposable
     private readonly VirtualDisplay? display;
     private readonly Process process;
 
-    private RunningProgram(Assembly program, VirtualDisplay? display, TempFolder home, string[] arguments)
+    private RunningProgram(
+        Assembly program, VirtualDisplay? display, TempFolder home, string[] arguments, float screenScale = 1)
     {
         this.display = display;
         DataFolder = home["Tarnwick"];
@@ -23,6 +25,9 @@ internal sealed class RunningProgram : IDisposable
         command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         command.Environment["DISPLAY"] = display?.Name;
         command.Environment["WAYLAND_DISPLAY"] = null;
+
+        // How a high-density screen looks to the window system; one for an ordinary screen.
+        command.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = screenScale.ToString(CultureInfo.InvariantCulture);
 
         // In some regions the game would first wait at the consent notice.
         command.Environment["LC_ALL"] = "en_US.UTF-8";
@@ -42,6 +47,10 @@ internal sealed class RunningProgram : IDisposable
 
     public static RunningProgram Sample(VirtualDisplay? display, TempFolder home, params string[] arguments) =>
         new(typeof(SampleApplication).Assembly, display, home, arguments);
+
+    /// <summary>The sample application on a screen that scales what it shows.</summary>
+    public static RunningProgram OnScaledScreen(VirtualDisplay display, TempFolder home, float scale) =>
+        new(typeof(SampleApplication).Assembly, display, home, [], scale);
 
     public void AwaitLog(string text) => Eventually.Passes(() => Assert.Contains(text, Log));
 

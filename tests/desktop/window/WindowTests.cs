@@ -54,6 +54,19 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
+    public void On_a_high_density_screen_the_window_grows_with_the_scale_and_still_takes_clicks()
+    {
+        using var dense = new VirtualDisplay(1700, 1700);
+        using var program = RunningProgram.OnScaledScreen(dense, home, 1.5f);
+        var window = program.Window;
+
+        Assert.Equal((810, 1440), (window.Geometry.Width, window.Geometry.Height));
+        Eventually.Passes(() => AssertShowsScene(window.Capture(), ButtonColor));
+        window.Click(ButtonCenter);
+        Eventually.Passes(() => AssertShowsScene(window.Capture(), ClickedColor));
+    }
+
+    [Fact]
     public void Escape_arrives_losing_focus_lifts_the_finger_and_minimising_pauses()
     {
         using var program = RunningProgram.Sample(display, home);
