@@ -23,10 +23,22 @@ internal static class Figures
         return sorted[Math.Clamp(rank, 0, sorted.Length - 1)];
     }
 
+    /// <summary>Where the memory is: the collector's heap, and what the process holds now in all.</summary>
+    public static void PrintMemory()
+    {
+        var heap = GC.GetGCMemoryInfo();
+        Print("gc_heap_mb", heap.HeapSizeBytes / 1048576.0);
+        Print("gc_committed_mb", heap.TotalCommittedBytes / 1048576.0);
+        Print("rss_now_mb", Status("VmRSS:"));
+    }
+
     /// <summary>The most memory that this process has held at once, in megabytes.</summary>
-    public static double PeakResidentMegabytes() =>
+    public static double PeakResidentMegabytes() => Status("VmHWM:");
+
+    /// <summary>A figure of this process's status, in megabytes.</summary>
+    private static double Status(string name) =>
         File.ReadLines("/proc/self/status")
-            .Where(line => line.StartsWith("VmHWM:", StringComparison.Ordinal))
+            .Where(line => line.StartsWith(name, StringComparison.Ordinal))
             .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024)
             .Single();
 }

@@ -48,6 +48,7 @@ internal static class WindowRun
             Next(heaviest);
             player.LeaveResult();
             Figures.Print("peak_rss_mb", Figures.PeakResidentMegabytes());
+            Figures.PrintMemory();
 
             DragWithoutFiring(player, frames);
         }
