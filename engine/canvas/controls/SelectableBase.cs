@@ -28,8 +28,8 @@ public class SelectableBase : Component, IAnimated, IPointerEnterHandler, IPoint
 
     public bool IsInteractable => Interactable && CanvasGroup.AllowsInteraction(Owner);
 
-    /// <summary>What shows the state; unless set, the graphic on its own object.</summary>
-    public Graphic? TargetGraphic { get; set; }
+    /// <summary>What shows the state: the graphic on its own object.</summary>
+    public Graphic? TargetGraphic { get; private set; }
 
     public SelectableTransition Transition { get; set; } = SelectableTransition.ColorTint;
 
