@@ -58,7 +58,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     {
         using var simulation = new Simulation();
         simulation.Add(new BoxShape(100, 1, 100), mass: null, Vector3.Zero, Quaternion.Identity);
-        Collider[] colliders = [new BoxCollider(Vector3.One), new SphereCollider(1), new DiscCollider(1, 1)];
+        Collider[] colliders = [new BoxCollider(Vector3.One), new DiscCollider(1, 1)];
         var bodies = Enumerable.Repeat(colliders, 16).SelectMany(each => each)
             .Select(each => simulation.Add(each.CreateShape(Vector3.One), 1, new(0, 2, 0), Quaternion.Identity))
             .ToList();

@@ -3,7 +3,7 @@ using static System.Buffers.Binary.BinaryPrimitives;
 namespace Kessa;
 
 /// <summary>Reads WAV files of 8, 16, 24 or 32-bit whole numbers or 32-bit floats, mono or stereo.</summary>
-public static class WavFile
+internal static class WavFile
 {
     private const int WholeNumbers = 1;
     private const int Floats = 3;

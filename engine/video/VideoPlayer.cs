@@ -35,11 +35,11 @@ public sealed class VideoPlayer : Component, IUpdatable
     /// <summary>A square picture with the video fitted into it; the same object for every video.</summary>
     public Texture Texture => field ??= new Texture(Side, Side);
 
-    public bool IsPrepared { get; private set; }
-
     public bool IsPlaying { get; private set; }
 
     private bool IsPreparing { get; set; }
+
+    private bool IsPrepared { get; set; }
 
     /// <summary>Starts decoding. <see cref="Prepared"/> or <see cref="Failed"/> follows in a later update.</summary>
     public void Prepare()

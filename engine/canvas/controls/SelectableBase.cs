@@ -28,15 +28,12 @@ public class SelectableBase : Component, IAnimated, IPointerEnterHandler, IPoint
 
     public bool IsInteractable => Interactable && CanvasGroup.AllowsInteraction(Owner);
 
-    /// <summary>What shows the state; unless set, the graphic on its own object.</summary>
-    public Graphic? TargetGraphic { get; set; }
+    /// <summary>What shows the state: the graphic on its own object.</summary>
+    public Graphic? TargetGraphic { get; private set; }
 
     public SelectableTransition Transition { get; set; } = SelectableTransition.ColorTint;
 
     public SelectableColors Colors { get; set; } = SelectableColors.Default;
-
-    /// <summary>For a sprite swap: what the target image shows, in the states listed, instead of its sprite.</summary>
-    public IReadOnlyDictionary<SelectionState, Sprite>? StateSprites { get; set; }
 
     public Navigation Navigation { get; set; } = Navigation.Automatic;
 
@@ -127,10 +124,6 @@ public class SelectableBase : Component, IAnimated, IPointerEnterHandler, IPoint
     {
         if (Transition == SelectableTransition.ColorTint)
             TargetGraphic?.CrossFade(Colors[state], instant ? 0 : Colors.FadeSeconds);
-        else if (Transition == SelectableTransition.SpriteSwap && TargetGraphic is UIImage image)
-            image.StateSprite = StateSprites?.GetValueOrDefault(state);
-        else if (Transition == SelectableTransition.Animation)
-            Owner.Get<Animator>()?.SetTrigger(state.ToString());
     }
 
     private void Set(ref bool flag, bool value)

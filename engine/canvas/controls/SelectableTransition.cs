@@ -5,8 +5,4 @@ public enum SelectableTransition
 {
     None,
     ColorTint,
-    SpriteSwap,
-
-    /// <summary>Sets the trigger named as the state on its object's animator.</summary>
-    Animation,
 }

@@ -14,9 +14,6 @@ public sealed class UIImage : Graphic
     /// <summary>Scales a sliced sprite's border.</summary>
     public float BorderScale { get; set; } = 1;
 
-    /// <summary>Shown in place of the sprite while a control is in some state.</summary>
-    internal Sprite? StateSprite { get; set; }
-
     private float UnitsPerPixel =>
         Owner.GetInParents<CanvasScaler>()?.ReferencePixelsPerUnit / Sprite.PixelsPerUnit ?? 1;
 
@@ -33,10 +30,9 @@ public sealed class UIImage : Graphic
     {
         if (!painter.IsVisible(Color))
             return;
-        var sprite = StateSprite ?? Sprite;
-        var texture = sprite?.Texture ?? UiPainter.White;
-        if (Kind == ImageKind.Sliced && sprite is not null)
-            DrawSliced(painter, sprite);
+        var texture = Sprite?.Texture ?? UiPainter.White;
+        if (Kind == ImageKind.Sliced && Sprite is not null)
+            DrawSliced(painter, Sprite);
         else if (Kind != ImageKind.Filled)
             DrawPart(painter, texture, Vector2.One);
         else

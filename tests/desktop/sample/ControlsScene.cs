@@ -58,8 +58,8 @@ internal static class ControlsScene
     private static void AddButton(SceneObject canvas)
     {
         var row = Row(canvas, "Button", ButtonCenter, new Vector2(480, 140));
-        var face = row.AddImage(null, Face, blocks: true);
-        var button = row.Add(new Button { TargetGraphic = face });
+        row.AddImage(null, Face, blocks: true);
+        var button = row.Add<Button>();
         row.AddStretched("Caption").AddLabel("PRESS", Font.BuiltIn, 72);
         button.Click += _ => EngineLog.Info("Pressed");
     }
@@ -70,9 +70,9 @@ internal static class ControlsScene
         foreach (var (index, center) in new[] { FirstToggleCenter, SecondToggleCenter }.Index())
         {
             var row = Row(canvas, $"Toggle{index}", center, new Vector2(120, 120));
-            var box = row.AddImage(null, Box, blocks: true);
+            row.AddImage(null, Box, blocks: true);
             var mark = row.AddStretched("Mark", 24).AddImage(null, Mark);
-            var toggle = row.Add(new Toggle { TargetGraphic = box, Graphic = mark, Group = group, IsOn = index == 0 });
+            var toggle = row.Add(new Toggle { Graphic = mark, Group = group, IsOn = index == 0 });
             toggle.ValueChanged += on => EngineLog.Info($"Toggle{index} {on}");
         }
     }

@@ -12,8 +12,6 @@ public sealed class RaycastTests : IDisposable
     [Theory]
     [InlineData("box", 0.9f, 0.9f, 9f, 0, -1)]
     [InlineData("box", 1.1f, 0, null, 0, 0)]
-    [InlineData("sphere", 0.6f, 0, 9.2f, 0.6f, -0.8f)]
-    [InlineData("sphere", 0.9f, 0.9f, null, 0, 0)]
     [InlineData("disc", 0.9f, 0, 9.9f, 0, -1)]
     [InlineData("disc", 0.9f, 0.9f, null, 0, 0)]
     public void A_ray_meets_each_shape_at_its_scaled_surface(
@@ -22,7 +20,6 @@ public sealed class RaycastTests : IDisposable
         Collider collider = shape switch
         {
             "box" => new BoxCollider(Vector3.One),
-            "sphere" => new SphereCollider(0.5f),
             _ => new DiscCollider(0.5f, 0.1f),
         };
         Place(collider, z: 10).Transform.LocalScale = new Vector3(2);
@@ -54,14 +51,14 @@ public sealed class RaycastTests : IDisposable
     [Fact]
     public void A_ray_ignores_what_is_off_masked_out_of_reach_behind_around_it_or_scaled_to_nothing()
     {
-        Ball(2).SwitchedOn = false;
-        Ball(3).Owner.SetActive(false);
-        Ball(4).Owner.Layer = 9;
-        Ball(5).Transform.LocalScale = Vector3.Zero;
-        Ball(21);
-        Ball(-3);
-        Ball(0);
-        var seen = Ball(20);
+        Block(2).SwitchedOn = false;
+        Block(3).Owner.SetActive(false);
+        Block(4).Owner.Layer = 9;
+        Block(5).Transform.LocalScale = Vector3.Zero;
+        Block(21);
+        Block(-3);
+        Block(0);
+        var seen = Block(20);
 
         Assert.Equal(1, Physics.Raycast(ahead, hits, maxDistance: 20, Layers.MaskOf(Layers.Default)));
         Assert.Same(seen, hits[0].Collider);
@@ -71,7 +68,7 @@ public sealed class RaycastTests : IDisposable
     public void A_full_buffer_holds_the_nearest_back_to_front_and_nothing_is_allocated()
     {
         foreach (var z in new[] { 8, 4, 9, 6, 7, 2 })
-            Ball(z);
+            Block(z);
         Physics.Raycast(ahead, hits);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
@@ -82,7 +79,7 @@ public sealed class RaycastTests : IDisposable
         Assert.Equal(0, Physics.Raycast(ahead, []));
     }
 
-    private static Collider Ball(float z) => Place(new SphereCollider(0.5f), z);
+    private static Collider Block(float z) => Place(new BoxCollider(Vector3.One), z);
 
     private static Collider Place(Collider collider, float z)
     {

@@ -119,7 +119,7 @@ public sealed class RigidBodyTests : IDisposable
         body.Transform.EulerAngles = new Vector3(90, 0, 0);
         body.Owner.Add<Collider>(disc
             ? new DiscCollider(1, 0.5f) { Center = Vector3.UnitZ }
-            : new SphereCollider(0.25f) { Center = Vector3.UnitZ });
+            : new BoxCollider(new Vector3(0.5f)) { Center = Vector3.UnitZ });
         parent.Transform.Position = new Vector3(0, 2, 0);
         app.Run(3);
         AssertRestsAt(x: 0, height: 0.25f);
@@ -138,7 +138,7 @@ public sealed class RigidBodyTests : IDisposable
             var center = body.Transform.TransformPoint(Vector3.UnitZ);
             Assert.Equal(height, center.Y, 0.02f);
 
-            // A ball rolls a little.
+            // A body slides or tips a little as it lands.
             Assert.Equal(x, center.X, 0.5f);
         }
     }

@@ -1,17 +1,13 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
-
 namespace Kessa.Tests;
 
 public sealed class HttpRequestTests : IDisposable
 {
     private readonly TestApp app = new();
-    private readonly TcpListener server = new(IPAddress.Loopback, 0);
+    private readonly LoopbackServer server;
 
-    public HttpRequestTests() => server.Start();
+    public HttpRequestTests() => server = new LoopbackServer(app);
 
-    private string Address => $"http://{server.LocalEndpoint}/path";
+    private string Address => server.Url("path");
 
     public void Dispose()
     {
@@ -80,16 +76,9 @@ public sealed class HttpRequestTests : IDisposable
     private string Exchange(HttpRequest request, string answer, string requestEndsWith = "\r\n\r\n")
     {
         request.Send();
-        app.AwaitOutside(server.Pending);
-        var received = "";
-        using (var connection = server.AcceptSocket())
-        {
-            connection.ReceiveTimeout = 60_000;
-            var buffer = new byte[4096];
-            while (!received.EndsWith(requestEndsWith) && connection.Receive(buffer) is > 0 and var count)
-                received += Encoding.UTF8.GetString(buffer, 0, count);
-            connection.Send(Encoding.UTF8.GetBytes(answer));
-        }
+        var received = server.Receive(requestEndsWith);
+        server.Send(answer);
+        server.HangUp();
 
         app.AwaitOutside(() => request.IsDone);
         return received;

@@ -2,10 +2,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Vantor.Tests.Web;
+namespace Tarnwick.Testing;
 
 /// <summary>A real server on the loopback address that the test answers by hand, byte for byte.</summary>
-internal sealed class LoopbackServer : IDisposable
+public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly TestApp app;
