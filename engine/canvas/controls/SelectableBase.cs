@@ -35,6 +35,9 @@ public class SelectableBase : Component, IAnimated, IPointerEnterHandler, IPoint
 
     public SelectableColors Colors { get; set; } = SelectableColors.Default;
 
+    /// <summary>For a sprite swap: what the target image shows, in the states listed, instead of its sprite.</summary>
+    public IReadOnlyDictionary<SelectionState, Sprite>? StateSprites { get; set; }
+
     public Navigation Navigation { get; set; } = Navigation.Automatic;
 
     protected SelectionState CurrentState =>
@@ -124,6 +127,10 @@ public class SelectableBase : Component, IAnimated, IPointerEnterHandler, IPoint
     {
         if (Transition == SelectableTransition.ColorTint)
             TargetGraphic?.CrossFade(Colors[state], instant ? 0 : Colors.FadeSeconds);
+        else if (Transition == SelectableTransition.SpriteSwap && TargetGraphic is UIImage image)
+            image.StateSprite = StateSprites?.GetValueOrDefault(state);
+        else if (Transition == SelectableTransition.Animation)
+            Owner.Get<Animator>()?.SetTrigger(state.ToString());
     }
 
     private void Set(ref bool flag, bool value)

@@ -5,4 +5,8 @@ public enum SelectableTransition
 {
     None,
     ColorTint,
+    SpriteSwap,
+
+    /// <summary>Sets the trigger named as the state on its object's animator.</summary>
+    Animation,
 }

@@ -14,6 +14,9 @@ public sealed class UIImage : Graphic
     /// <summary>Scales a sliced sprite's border.</summary>
     public float BorderScale { get; set; } = 1;
 
+    /// <summary>Shown in place of the sprite while a control is in some state.</summary>
+    internal Sprite? StateSprite { get; set; }
+
     private float UnitsPerPixel =>
         Owner.GetInParents<CanvasScaler>()?.ReferencePixelsPerUnit / Sprite.PixelsPerUnit ?? 1;
 
@@ -30,9 +33,10 @@ public sealed class UIImage : Graphic
     {
         if (!painter.IsVisible(Color))
             return;
-        var texture = Sprite?.Texture ?? UiPainter.White;
-        if (Kind == ImageKind.Sliced && Sprite is not null)
-            DrawSliced(painter, Sprite);
+        var sprite = StateSprite ?? Sprite;
+        var texture = sprite?.Texture ?? UiPainter.White;
+        if (Kind == ImageKind.Sliced && sprite is not null)
+            DrawSliced(painter, sprite);
         else if (Kind != ImageKind.Filled)
             DrawPart(painter, texture, Vector2.One);
         else

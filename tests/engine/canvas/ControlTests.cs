@@ -41,6 +41,29 @@ public sealed class ControlTests : CanvasFixture
     }
 
     [Fact]
+    public void A_button_may_show_its_press_by_a_sprite_or_a_clip_instead_of_a_tint()
+    {
+        var pressed = new Sprite(new Texture(2, 2));
+        var button = Box(500, 500).Owner.AddButton(() => { });
+        button.Transition = SelectableTransition.SpriteSwap;
+        button.StateSprites = new Dictionary<SelectionState, Sprite> { [SelectionState.Pressed] = pressed };
+        var drawn = new UiDrawList();
+
+        App.PointerDown(new(500));
+        drawn.Collect(null);
+        Assert.Same(pressed.Texture, drawn.Batches[0].Texture);
+        App.PointerUp(new(500));
+        drawn.Collect(null);
+        Assert.NotSame(pressed.Texture, drawn.Batches[0].Texture);
+
+        button.Transition = SelectableTransition.Animation;
+        var animator = button.Owner.Add<Animator>().AddState("Pressed", new AnimationClip(1));
+        App.PointerDown(new(500));
+        App.Step();
+        Assert.Equal("Pressed", animator.CurrentState);
+    }
+
+    [Fact]
     public void Arrows_lead_to_the_nearest_usable_control_and_Enter_presses_it()
     {
         var buttons = new[] { 100, 300, 500, 700 }.Select(x => Box(x, 500).Owner.Add<ButtonBase>()).ToArray();
