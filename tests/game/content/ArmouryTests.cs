@@ -5,6 +5,18 @@ namespace Tarnwick.Tests.Content;
 
 public class ArmouryTests
 {
+    [Fact]
+    public void The_weapons_come_Glock17_first_and_offer_the_same_upgrades()
+    {
+        using var app = new ArmouryApp();
+        var weapons = GameConfig.Weapons.weaponsData;
+
+        Assert.Equal(["Glock17", "Hornet", "Thumper"], weapons.Select(weapon => weapon.name));
+        Assert.All(weapons, weapon => Assert.Equal(
+            weapons[0].GetEnabledParameters().Select(parameter => parameter.name),
+            weapon.GetEnabledParameters().Select(parameter => parameter.name)));
+    }
+
     [Theory]
     [MemberData(nameof(ArmouryApp.Weapons), MemberType = typeof(ArmouryApp))]
     public void Every_upgrade_has_a_price_and_improves_what_the_player_gets(string name)

@@ -84,6 +84,29 @@ public class InterfaceTests
     }
 
     [Fact]
+    public void A_banner_leaves_every_button_of_the_menu_clear()
+    {
+        using var game = TestGame.AtLevel(3);
+        File.WriteAllText(Path.Combine(game.Folders.Data, "remote-config.json"), """{"banners_active": "TRUE"}""");
+        game.Reopen();
+        game.Run(3);
+
+        var banner = ScreenRectOf(Scenes.AllObjects.Single(each => each is
+        {
+            IsActive: true, Name: "Card", Parent.Name: "NetworkBanner" or "PromotionBanner",
+        }));
+        var buttons = GameWindows.Get<MainWindow>().Owner.GetAllInChildren<ButtonBase>();
+
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button => Assert.True(
+            ScreenRectOf(button.Owner).Min.Y > banner.Max.Y,
+            $"The banner covers {button.Owner.Name} up to {banner.Max.Y - ScreenRectOf(button.Owner).Min.Y} pixels."));
+
+        static Rect ScreenRectOf(SceneObject element) =>
+            new(element.Rect.LocalToScreen(element.Rect.Rect.Min), element.Rect.LocalToScreen(element.Rect.Rect.Max));
+    }
+
+    [Fact]
     public void The_longest_numbers_stay_readable_in_the_menu()
     {
         using var game = TestGame.AtLevel(31, gold: 9_999_999);

@@ -1,4 +1,5 @@
 using Tarnwick.Gameplay;
+using Tarnwick.Stands.Animators;
 using Tarnwick.Targets;
 
 namespace Tarnwick.Tests.Content;
@@ -64,16 +65,48 @@ public sealed class StandTests : IDisposable
     [Fact]
     public void The_tutorial_stands_show_what_its_hints_speak_of()
     {
-        stage.PutUp("TutorialAim", 0);
+        var tutorial = GameConfig.Levels.Get(0)!;
+
+        stage.PutUp(tutorial.CustomStand(0)!, 0);
         AssertRinged(TutorialController.AimCircle);
 
-        stage.PutUp("TutorialWall", 1);
+        stage.PutUp(tutorial.CustomStand(1)!, 1);
         AssertRinged(TutorialController.WallCircle);
         var inSight = stage.TargetsAt(ScreenCenter + TutorialController.WallCircle.Center);
         Assert.Equal([TargetType.Normal, TargetType.Wall], inSight.Select(target => target.TargetType));
 
-        stage.PutUp("TutorialCross", 2);
+        stage.PutUp(tutorial.CustomStand(2)!, 2);
         Assert.Contains(stage.Targets, target => target.CrossType == CrossType.Standard);
+    }
+
+    [Fact]
+    public void The_stands_offer_every_animator_obstacle_and_shape()
+    {
+        var (normal, boss) = (0, 0);
+        HashSet<Type> animators = [];
+        HashSet<(TargetType, CrossType)> kinds = [];
+        foreach (var data in GameConfig.Stands.standsData.Where(data => !data.name.StartsWith("Tutorial")))
+        {
+            stage.PutUp(data.name);
+            (normal, boss) = data.bossLevel ? (normal, boss + 1) : (normal + 1, boss);
+            animators.UnionWith(stage.Stand.Owner.GetAllInChildren<Component>()
+                .Select(each => each.GetType())
+                .Where(type => type.Namespace == typeof(Rotator).Namespace));
+            kinds.UnionWith(stage.Targets.Select(target => (target.TargetType, target.CrossType)));
+        }
+
+        var shapes = GameConfig.Targets.GetEnabled().Where(kind => kind.type == TargetType.Normal);
+        Assert.True(normal >= 20 && boss >= 6, $"{normal} normal and {boss} boss stands");
+        Assert.True(shapes.Select(kind => kind.prefabPath).Distinct().Count() >= 6);
+        Assert.Equal([typeof(FullCircleRotator), typeof(PathMove), typeof(Rotator)], animators.OrderBy(type => type.Name));
+        Assert.Equal(
+            [
+                (TargetType.Normal, CrossType.None), (TargetType.Wall, CrossType.None),
+                (TargetType.Cross, CrossType.Standard), (TargetType.Cross, CrossType.Flasher),
+                (TargetType.Cross, CrossType.Splasher), (TargetType.Cross, CrossType.Smoker),
+                (TargetType.Boss, CrossType.None),
+            ],
+            kinds.Order());
     }
 
     private static Vector2 ScreenCenter => new Vector2(Screen.Width, Screen.Height) / 2;

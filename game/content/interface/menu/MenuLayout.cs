@@ -16,10 +16,10 @@ internal static class MenuLayout
         var road = RoadLayout.Build(top.AddBox("StageRoad", 0, -370, 900, 150));
         var level = top.AddBox("Level", 0, -232, 600, 120).AddLabel("", 96);
 
-        var weapon = AddWeapon(root.AddBox("Weapon", 0, 125, 0, 0).PoppingIn(), showcase);
+        var weapon = AddWeapon(root.AddBox("Weapon", 0, 135, 0, 0).PoppingIn(), showcase);
 
         var bottom = root.AddRect("Bottom", Anchor.Bottom, Vector2.Zero, Vector2.Zero).SlidingIn(-400);
-        var cards = bottom.AddBox("Upgrades", 0, 520, 1080, 0);
+        var cards = bottom.AddBox("Upgrades", 0, 535, 1080, 0);
         cards.Add(new RowLayout(12));
         AddPlayButton(bottom);
 
@@ -52,9 +52,10 @@ internal static class MenuLayout
         return plate.AddBox("Name", -20, 4, 360, 80).AddLabel("", 56);
     }
 
+    /// <summary>Keeps clear of the strip at the foot of the screen where a banner may show.</summary>
     private static void AddPlayButton(SceneObject bottom)
     {
-        var holder = bottom.AddBox("Play", 0, 165, 620, 200);
+        var holder = bottom.AddBox("Play", 0, 218, 620, 180);
         holder.Add(new Throb(1.04f));
         var face = holder.AddStretched("PlayButton")
             .MakeButton(Tone.Gold, bottom.Calling<MainWindow>(menu => menu.LaunchButtonClick()));
