@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Tarnwick.Desktop;
 
 /// <summary>
-/// How high the first thing in each sunbeam is. What stands still is drawn once into a map of its own; each frame
-/// copies back only the patch that moving things drew over, and draws those anew.
+/// How high the first thing in each sunbeam is. What stands still is drawn once into a map of its own; a frame in
+/// which something that casts has moved copies back only the patch that moving things drew over, and draws those anew.
 /// </summary>
 internal sealed class ShadowMap
 {
@@ -18,6 +18,7 @@ internal sealed class ShadowMap
     private readonly TextureBuffer current;
     private Matrix4x4? worldToShadow;
     private int? stillFingerprint;
+    private int? movingFingerprint;
     private Bounds? overdrawn;
 
     public ShadowMap(GL gl, GpuAssets assets, ViewUniforms view)
@@ -41,8 +42,13 @@ internal sealed class ShadowMap
             return;
 
         view.SetShadowSpace(projection);
+        var fingerprint = HashCode.Combine(projection, FingerprintOf(layerMask, isStatic: true));
+        var moving = FingerprintOf(layerMask, isStatic: false);
+        if (fingerprint == stillFingerprint && moving == movingFingerprint)
+            return;
+
         BeginCasting();
-        var fingerprint = HashCode.Combine(projection, FingerprintOfStill(layerMask));
+        movingFingerprint = moving;
         if (fingerprint != stillFingerprint)
         {
             stillFingerprint = fingerprint;
@@ -78,13 +84,14 @@ internal sealed class ShadowMap
         renderer.IsStatic == isStatic && renderer.CastsShadows && renderer.Blend == BlendMode.Opaque
         && Layers.Includes(layerMask, renderer.Owner.Layer);
 
-    private static int FingerprintOfStill(int layerMask)
+    /// <summary>Changes when a caster comes, goes, moves or changes its mesh or the way it faces.</summary>
+    private static int FingerprintOf(int layerMask, bool isStatic)
     {
         var hash = new HashCode();
         foreach (var renderer in MeshRenderer.All)
         {
-            if (Casts(renderer, layerMask, isStatic: true))
-                hash.Add(HashCode.Combine(renderer, renderer.Mesh, renderer.Transform.Version));
+            if (Casts(renderer, layerMask, isStatic))
+                hash.Add(HashCode.Combine(renderer, renderer.Mesh, renderer.Transform.Version, renderer.Material.DoubleSided));
         }
 
         return hash.ToHashCode();
