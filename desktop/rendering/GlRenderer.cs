@@ -23,6 +23,8 @@ public sealed class GlRenderer : IRenderer
     {
         this.window = window;
         gl = window.Gl;
+        // Rows of pixels follow each other with no padding, whatever their width.
+        gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         assets = new GpuAssets(gl);
         var view = new ViewUniforms(gl);
         shadows = new ShadowMap(gl, assets, view);

@@ -26,7 +26,8 @@ public static class SkiaDrawing
     /// <summary>Draws over what a texture holds.</summary>
     internal static unsafe void Paint(this Texture texture, Action<SKCanvas> draw)
     {
-        var format = new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var colors = texture.Format == TextureFormat.Alpha ? SKColorType.Alpha8 : SKColorType.Rgba8888;
+        var format = new SKImageInfo(texture.Width, texture.Height, colors, SKAlphaType.Premul);
         fixed (byte* pixels = texture.Pixels)
         {
             using var surface = SKSurface.Create(format, (nint)pixels);

@@ -21,7 +21,8 @@ public sealed class Sprite(Texture texture, Insets border = default)
         for (var row = (int)border.Top; row < texture.Height - border.Bottom; row++)
         {
             var start = row * texture.Width + (int)border.Left;
-            if (texture.Pixels.AsSpan(start * 4, length * 4).ContainsAnyExcept((byte)0))
+            var bytes = Texture.BytesPerPixel(texture.Format);
+            if (texture.Pixels.AsSpan(start * bytes, length * bytes).ContainsAnyExcept((byte)0))
                 return false;
         }
 

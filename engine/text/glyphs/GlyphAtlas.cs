@@ -86,7 +86,7 @@ internal static class GlyphAtlas
         if (next.Y + size.Height > PageSize)
             (pageIndex, next, rowHeight) = (pageIndex + 1, SKPointI.Empty, 0);
         if (pageIndex == pages.Count)
-            pages.Add(new Texture(PageSize, PageSize));
+            pages.Add(new Texture(PageSize, PageSize, TextureFormat.Alpha));
 
         var place = SKRectI.Create(next, size);
         next.X += size.Width;

@@ -47,6 +47,7 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         tiles[0].MainTexture = new Texture(1, 2, [255, 0, 0, 255, 0, 0, 255, 255]);
         tiles[1].Properties.Color = blue;
         tiles[2].Properties.Alpha = 0.5f;
+        tiles[3].MainTexture = new Texture(1, 2, [255, 0], TextureFormat.Alpha);
 
         var picture = app.Look();
 
@@ -54,7 +55,8 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         picture.AssertShows(blue, Over(-3, -3.4f));
         picture.AssertShows(blue, Over(-3, -1));
         picture.AssertShows(Color.Lerp(LitGround, Color.White, 0.5f), Over(-3, 1));
-        picture.AssertShows(Color.White, Over(-3, 3));
+        picture.AssertShows(Color.White, Over(-3, 3.4f));
+        picture.AssertShows(Color.Black, Over(-3, 2.6f));
     }
 
     [Fact]
