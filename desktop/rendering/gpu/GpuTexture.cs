@@ -18,17 +18,19 @@ internal sealed class GpuTexture(GL gl) : IDisposable
             return;
         if (version is null && texture.Format == TextureFormat.Alpha)
             gl.TexParameterI(TextureTarget.Texture2D, TextureParameterName.TextureSwizzleRgba, WhiteOfCoverage);
+        var pixels = texture.Pixels;
         version = texture.Version;
         var (inside, given) = texture.Format == TextureFormat.Alpha
             ? (InternalFormat.R8, PixelFormat.Red)
             : (InternalFormat.Rgba8, PixelFormat.Rgba);
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D, 0, inside, (uint)texture.Width, (uint)texture.Height, 0,
-            given, PixelType.UnsignedByte, texture.Pixels);
+            given, PixelType.UnsignedByte, pixels);
         if (texture.Mipmapped)
             gl.GenerateMipmap(TextureTarget.Texture2D);
         else
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMaxLevel, 0);
+        texture.ReleasePixels();
     }
 
     public void Dispose() => gl.DeleteTexture(handle);

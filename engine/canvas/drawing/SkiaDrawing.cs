@@ -7,12 +7,8 @@ public static class SkiaDrawing
 {
     extension(Texture)
     {
-        public static Texture Draw(int width, int height, Action<SKCanvas> draw, bool repeats = false)
-        {
-            var texture = new Texture(width, height) { Repeats = repeats, Mipmapped = true };
-            texture.Paint(draw);
-            return texture;
-        }
+        public static Texture Draw(int width, int height, Action<SKCanvas> draw, bool repeats = false) =>
+            new(width, height, texture => texture.Paint(draw)) { Repeats = repeats, Mipmapped = true };
     }
 
     extension(Sprite)
