@@ -18,10 +18,10 @@ public sealed class Sprite(Texture texture, Insets border = default)
     private static bool IsClearWithin(Texture texture, Insets border)
     {
         var length = Math.Max(0, (int)(texture.Width - border.Left - border.Right));
+        var bytes = Texture.BytesPerPixel(texture.Format);
         for (var row = (int)border.Top; row < texture.Height - border.Bottom; row++)
         {
             var start = row * texture.Width + (int)border.Left;
-            var bytes = Texture.BytesPerPixel(texture.Format);
             if (texture.Pixels.AsSpan(start * bytes, length * bytes).ContainsAnyExcept((byte)0))
                 return false;
         }
