@@ -1,4 +1,6 @@
+using System.Reflection;
 using Vantor.Data;
+using Vantor.Kessa;
 using Vantor.Serialization.Json;
 using static Vantor.Tests.Persistence.DataApp;
 
@@ -155,6 +157,32 @@ public class SavingTests
         app.FinishThread(0);
         app.Kill();
         Assert.Equal(2, app.Int("a").Value);
+    }
+
+    [Fact]
+    public void Only_an_open_batch_listens_to_late_updates()
+    {
+        using var app = new DataApp(node => node.Local.enableSaveBatching = true);
+        var host = Scenes.Find("PulsorHost")!.Get<HostPulsor>()!;
+        var idle = LateUpdateListeners(host);
+
+        var first = app.Save();
+        var second = app.Save();
+        Assert.Equal(idle + 1, LateUpdateListeners(host));
+
+        app.Step(3);
+        Assert.Equal((idle, 1), (LateUpdateListeners(host), app.RunningThreads));
+        app.FinishThread(0);
+        app.Step();
+        Assert.Equal((true, true), (first.Value, second.Value));
+
+        // The event's compiler-made field is the only way to see who listens.
+        static int LateUpdateListeners(HostPulsor host)
+        {
+            var field = typeof(HostPulsor).GetField(
+                nameof(HostPulsor.LateUpdateEvent), BindingFlags.NonPublic | BindingFlags.Instance)!;
+            return (field.GetValue(host) as Delegate)?.GetInvocationList().Length ?? 0;
+        }
     }
 
     [Fact]

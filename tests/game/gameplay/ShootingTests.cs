@@ -116,6 +116,34 @@ public class ShootingTests
     }
 
     [Fact]
+    public void Aiming_allocates_nothing_and_hands_out_one_buffer_every_frame()
+    {
+        using var range = new Range((Wall, CrossType.None, middle));
+        range.Enter();
+        var wall = Range.First(Wall);
+        range.HoldOn(wall);
+        range.Game.Run(0.1f);
+        var aiming = range.Gameplay.AimingHandler;
+        (TargetShotData[]? first, var changed, var counts) = (null, 0, 0);
+        aiming.OnAimResultsChanged += (buffer, count) =>
+        {
+            first ??= buffer;
+            changed += ReferenceEquals(first, buffer) ? 0 : 1;
+            counts += count;
+        };
+        aiming.OnGameplayUpdateAction();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 10; frame++)
+            aiming.OnGameplayUpdateAction();
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal((0, 11), (changed, counts));
+        Assert.Same(wall, first![0].target);
+        Assert.Equal(GameConfig.Aiming.raycastMaxHits, first.Length);
+    }
+
+    [Fact]
     public void Nothing_of_a_level_outlives_it()
     {
         using var range = new Range((Normal, CrossType.None, middle), (Cross, CrossType.Splasher, left));
