@@ -1,10 +1,14 @@
+using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Tarnwick.Bench;
 
 /// <summary>Prints the measured figures, one "name value" line each.</summary>
-internal static class Figures
+internal static partial class Figures
 {
+    private const int ThreadClock = 3;
+
     public static void Print(string name, double value)
     {
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name} {value:0.###}"));
@@ -41,4 +45,19 @@ internal static class Figures
             .Where(line => line.StartsWith(name, StringComparison.Ordinal))
             .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024)
             .Single();
+
+    /// <summary>The processor time that all of this process's threads have taken so far.</summary>
+    public static double ProcessorMilliseconds() => Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds;
+
+    /// <summary>The processor time that the calling thread has taken so far.</summary>
+    public static double ThreadProcessorMilliseconds()
+    {
+        _ = clock_gettime(ThreadClock, out var time);
+        return time.Seconds * 1000.0 + time.Nanoseconds / 1e6;
+    }
+
+    [LibraryImport("libc")]
+    private static partial int clock_gettime(int clock, out TimeSpec time);
+
+    private readonly record struct TimeSpec(long Seconds, long Nanoseconds);
 }

@@ -71,12 +71,20 @@ internal static class WindowRun
         return frames.Total - frames.Transitions;
     }
 
+    /// <summary>
+    /// Times the frames of the level's play, and prints the processor time they took: in all the process's threads,
+    /// most of them the software rasteriser's, and in the thread that runs the game and sends the draws.
+    /// </summary>
     private static List<double> TimePlay(ScriptedPlayer player, FrameClock frames)
     {
         frames.Times.Clear();
         frames.IsRecording = true;
+        var (all, own) = (Figures.ProcessorMilliseconds(), Figures.ThreadProcessorMilliseconds());
         player.ShootUntil(() => GameView.ShowsResult);
+        (all, own) = (Figures.ProcessorMilliseconds() - all, Figures.ThreadProcessorMilliseconds() - own);
         frames.IsRecording = false;
+        Figures.Print("frame_cpu_ms", all / frames.Times.Count);
+        Figures.Print("frame_main_cpu_ms", own / frames.Times.Count);
         return [.. frames.Times];
     }
 

@@ -123,7 +123,7 @@ public sealed class GlRenderer : IRenderer
         canvases.Draw(camera);
     }
 
-    /// <summary>Samples cost, so once the last scene is drawn the canvases go straight into the window.</summary>
+    /// <summary>Once the last scene is smoothed into the window, the canvases are drawn straight over it.</summary>
     private void DrawScreen()
     {
         var box = window.Letterbox;

@@ -15,6 +15,8 @@ internal static class DrawStates
 
         public void SetOnTop() => gl.Set(blends: true, testsDepth: false, writesDepth: false);
 
+        public void SetCopying() => gl.Set(blends: false, testsDepth: false, writesDepth: false);
+
         /// <summary>Leaves out the faces of an object that are turned away, also when it is mirrored.</summary>
         public void SetFaces(MeshRenderer renderer)
         {

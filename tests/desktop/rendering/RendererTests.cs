@@ -77,6 +77,23 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         picture.AssertShows(LitRoof, Over(0, 0));
     }
 
+    [Fact]
+    public void Slanted_edges_are_smoothed_and_flat_colours_kept()
+    {
+        roof.Transform.LocalScale = new Vector3(3, 1, 3);
+        roof.Transform.EulerAngles = new Vector3(0, 30, 0);
+        roof.Material = new Material { Unlit = true, Color = Color.Red };
+        roof.CastsShadows = false;
+
+        var picture = app.Look();
+
+        picture.AssertShows(Color.Red, Over(0, 0));
+        picture.AssertShows(LitGround, Over(-3.5f, 0));
+        var across = picture.Along(Over(-3, 0.2f), 600).ToArray();
+        Assert.Contains(across, color => color.IsNear(Color.Red));
+        Assert.Contains(across, color => !color.IsNear(Color.Red) && !color.IsNear(LitGround));
+    }
+
     [Theory]
     [InlineData(-1, 0, false, true)]
     [InlineData(1, 180, false, false)]
