@@ -14,6 +14,7 @@ public sealed class GlRenderer : IRenderer
     private readonly ScenePass scenes;
     private readonly CanvasPass canvases;
     private readonly SceneBuffer screenScene;
+    private readonly EdgeSmoothing smoothing;
     private readonly List<Camera> cameras = [];
     private readonly Queue<Action> sceneRehearsals;
     private readonly Queue<Action> canvasRehearsals;
@@ -31,6 +32,7 @@ public sealed class GlRenderer : IRenderer
         scenes = new ScenePass(gl, assets, view, shadows);
         canvases = new CanvasPass(gl, assets);
         screenScene = new SceneBuffer(gl);
+        smoothing = new EdgeSmoothing(gl);
         sceneRehearsals = new(scenes.Rehearsals());
         canvasRehearsals = new(canvases.Rehearsals());
     }
@@ -119,7 +121,7 @@ public sealed class GlRenderer : IRenderer
         target.Picture.Bind(width, height);
         target.Scene.Bind(width, height);
         scenes.Draw(camera);
-        target.Scene.ResolveInto(target.Picture.Framebuffer);
+        smoothing.Draw(target.Scene, target.Picture.Framebuffer);
         canvases.Draw(camera);
     }
 
@@ -146,7 +148,7 @@ public sealed class GlRenderer : IRenderer
             if (i <= lastScene)
                 scenes.Draw(cameras[i]);
             if (i == lastScene)
-                screenScene.ResolveInto(WindowFramebuffer, box.X, box.Y);
+                smoothing.Draw(screenScene, WindowFramebuffer, box.X, box.Y);
             canvases.Draw(cameras[i]);
         }
 

@@ -1,0 +1,24 @@
+using Silk.NET.OpenGL;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Takes a drawn scene to another framebuffer, smoothing its edges on the way.</summary>
+internal sealed class EdgeSmoothing(GL gl)
+{
+    private readonly Shader shader = new(gl, "smoothing");
+    private readonly uint corners = gl.GenVertexArray();
+
+    /// <summary>Draws the scene into a place of its size in the target, and leaves that the place to draw in.</summary>
+    public void Draw(SceneBuffer scene, uint target, int x = 0, int y = 0)
+    {
+        var (width, height) = scene.Size;
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
+        gl.Viewport(x, y, (uint)width, (uint)height);
+        gl.SetCopying();
+        shader.Use();
+        gl.BindSampler(Shader.MainTextureUnit, 0);
+        gl.BindTexture(TextureTarget.Texture2D, scene.Picture);
+        gl.BindVertexArray(corners);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}
