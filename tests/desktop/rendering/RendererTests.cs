@@ -94,6 +94,29 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Contains(across, color => !color.IsNear(Color.Red) && !color.IsNear(LitGround));
     }
 
+    [Fact]
+    public void A_dark_edge_over_a_clear_background_is_smoothed_in_a_cameras_image()
+    {
+        Camera.Main!.LayerMask = Layers.MaskOf(Layers.Default);
+        var exhibit = AddTile(new SceneObject("Exhibit") { Layer = 9 }, new Vector3(0, 1, 0), new Material
+        {
+            Unlit = true,
+            Color = Color.Black,
+        });
+        exhibit.Transform.EulerAngles = new Vector3(0, 30, 0);
+        var showcase = AddCamera(new SceneObject("Showcase"));
+        (showcase.LayerMask, showcase.OrthographicSize) = (Layers.MaskOf(9), 1);
+        (showcase.Clear, showcase.Target) = (CameraClear.Background, new RenderTexture(400, 400));
+        AddGraphic(Scenes.Find("Canvas")!, new UITexture { Texture = showcase.Target }, Over(-2, 3), new Vector2(400));
+
+        var picture = app.Look();
+
+        picture.AssertShows(Color.Black, Over(-2, 3));
+        picture.AssertShows(LitGround, Over(-3.8f, 3));
+        var across = picture.Along(Over(-3.8f, 3.2f), 380).ToArray();
+        Assert.Contains(across, color => !color.IsNear(Color.Black) && !color.IsNear(LitGround));
+    }
+
     [Theory]
     [InlineData(-1, 0, false, true)]
     [InlineData(1, 180, false, false)]
