@@ -10,13 +10,28 @@ internal sealed class CanvasPass(GL gl, GpuAssets assets)
     private readonly Sampler sampler = Sampler.Crisp(gl);
     private readonly VertexArray<UiVertex> stream = new(gl, 2, 2);
 
+    private Camera? collectedFor;
+
     /// <summary>Draws a camera's canvases, or with none those that lie over all cameras.</summary>
     public void Draw(Camera? camera)
     {
+        Collect(camera);
+        DrawCollected();
+    }
+
+    /// <summary>Gathers what a camera's canvases show, for <see cref="DrawCollected"/>; tells whether there is any.</summary>
+    public bool Collect(Camera? camera)
+    {
         list.Collect(camera);
+        collectedFor = camera;
+        return !list.Vertices.IsEmpty;
+    }
+
+    public void DrawCollected()
+    {
         if (list.Vertices.IsEmpty)
             return;
-        var size = camera is null ? Screen.Size : new Vector2(camera.PixelWidth, camera.PixelHeight);
+        var size = collectedFor is { } camera ? new Vector2(camera.PixelWidth, camera.PixelHeight) : Screen.Size;
         Begin(list.Vertices);
         foreach (var batch in list.Batches)
             Draw(batch, size);

@@ -125,7 +125,11 @@ public sealed class GlRenderer : IRenderer
         canvases.Draw(camera);
     }
 
-    /// <summary>Once the last scene is smoothed into the window, the canvases are drawn straight over it.</summary>
+    /// <summary>
+    /// Scenes are drawn into the scene buffer and smoothed into the window once the last is drawn; the canvases after
+    /// it go straight into the window. A camera before the last scene that shows canvases has what is drawn so far
+    /// smoothed first, so its canvases stay crisp, and the scenes after it are smoothed over them.
+    /// </summary>
     private void DrawScreen()
     {
         var box = window.Letterbox;
@@ -143,13 +147,27 @@ public sealed class GlRenderer : IRenderer
                 ClearToBlack();
         }
 
+        var isOverEarlierScenes = false;
         for (var i = 0; i < cameras.Count; i++)
         {
-            if (i <= lastScene)
-                scenes.Draw(cameras[i]);
+            if (i > lastScene)
+            {
+                canvases.Draw(cameras[i]);
+                continue;
+            }
+
+            scenes.Draw(cameras[i]);
+            var hasCanvases = canvases.Collect(cameras[i]);
+            if (i < lastScene && !hasCanvases)
+                continue;
+            smoothing.Draw(screenScene, WindowFramebuffer, box.X, box.Y, over: isOverEarlierScenes);
+            canvases.DrawCollected();
             if (i == lastScene)
-                smoothing.Draw(screenScene, WindowFramebuffer, box.X, box.Y);
-            canvases.Draw(cameras[i]);
+                continue;
+            screenScene.Bind(box.Width, box.Height);
+            gl.ClearColor(0, 0, 0, 0);
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            isOverEarlierScenes = true;
         }
 
         canvases.Draw(camera: null);

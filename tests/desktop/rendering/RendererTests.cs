@@ -94,6 +94,29 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
         Assert.Contains(across, color => !color.IsNear(Color.Red) && !color.IsNear(LitGround));
     }
 
+    [Fact]
+    public void A_dark_edge_over_a_clear_background_is_smoothed_in_a_cameras_image()
+    {
+        Camera.Main!.LayerMask = Layers.MaskOf(Layers.Default);
+        var exhibit = AddTile(new SceneObject("Exhibit") { Layer = 9 }, new Vector3(0, 1, 0), new Material
+        {
+            Unlit = true,
+            Color = Color.Black,
+        });
+        exhibit.Transform.EulerAngles = new Vector3(0, 30, 0);
+        var showcase = AddCamera(new SceneObject("Showcase"));
+        (showcase.LayerMask, showcase.OrthographicSize) = (Layers.MaskOf(9), 1);
+        (showcase.Clear, showcase.Target) = (CameraClear.Background, new RenderTexture(400, 400));
+        AddGraphic(Scenes.Find("Canvas")!, new UITexture { Texture = showcase.Target }, Over(-2, 3), new Vector2(400));
+
+        var picture = app.Look();
+
+        picture.AssertShows(Color.Black, Over(-2, 3));
+        picture.AssertShows(LitGround, Over(-3.8f, 3));
+        var across = picture.Along(Over(-3.8f, 3.2f), 380).ToArray();
+        Assert.Contains(across, color => !color.IsNear(Color.Black) && !color.IsNear(LitGround));
+    }
+
     [Theory]
     [InlineData(-1, 0, false, true)]
     [InlineData(1, 180, false, false)]
@@ -158,6 +181,31 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
     }
 
     [Fact]
+    public void A_cameras_canvas_stays_crisp_under_the_scene_of_a_later_camera()
+    {
+        var canvas = Scenes.Find("Canvas")!.Get<Canvas>()!;
+        (canvas.RenderMode, canvas.Camera) = (CanvasRenderMode.ScreenCamera, Camera.Main);
+        Camera.Main!.LayerMask = Layers.MaskOf(Layers.Default);
+        var alone = TextArea(app.Look());
+
+        var badge = AddTile(new SceneObject("Badge") { Layer = 9 }, new Vector3(-3, 1, -5), new Material
+        {
+            Unlit = true,
+            Color = blue,
+        });
+        badge.Transform.EulerAngles = new Vector3(0, 30, 0);
+        var overlay = AddCamera(new SceneObject("Overlay"));
+        (overlay.LayerMask, overlay.Clear, overlay.Depth) = (Layers.MaskOf(9), CameraClear.DepthOnly, 1);
+        var picture = app.Look();
+
+        Assert.Equal(alone, TextArea(picture));
+        picture.AssertShows(blue, Over(-3, -5));
+        picture.AssertShows(LitGround, Over(-3.5f, -3));
+        var across = picture.Along(Over(-3.8f, -4.8f), 160).ToArray();
+        Assert.Contains(across, color => !color.IsNear(blue) && !color.IsNear(LitGround));
+    }
+
+    [Fact]
     public void Steady_frames_allocate_nothing_and_what_is_no_longer_used_is_freed()
     {
         new SceneObject("Sparks").Add(new ParticleSystem(new ParticleStyle { Burst = 20, Lifetime = 100 }));
@@ -182,6 +230,9 @@ public sealed class RendererTests : IClassFixture<VirtualDisplay>, IDisposable
             select corner with { Position = corner.Position + new Vector3(i % side, 0, i / side) };
         return new Mesh([.. vertices], [.. cells.SelectMany(i => indices.Select(index => index + 4 * i))]);
     }
+
+    private static Color[] TextArea(Texture picture) =>
+        [.. Enumerable.Range(-150, 300).SelectMany(y => picture.Along(TextCenter + new Vector2(-400, y), 800))];
 
     private int AssetCountAfterCollection()
     {
