@@ -8,22 +8,20 @@ namespace Tarnwick.Desktop;
 /// </summary>
 internal sealed class SceneBuffer(GL gl) : IDisposable
 {
-    private readonly uint framebuffer = gl.GenFramebuffer();
+    private readonly TextureBuffer picture = new(gl, holdsDepth: false);
     private readonly uint depth = gl.GenRenderbuffer();
 
     /// <summary>The colours drawn, a texture of as many pixels as the scene.</summary>
-    public uint Picture { get; } = gl.GenTexture();
+    public uint Picture => picture.Texture;
 
     public (int Width, int Height) Size { get; private set; }
 
     public void Bind(int width, int height)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
+        picture.Bind(width, height);
         if (Size == (width, height))
             return;
         Size = (width, height);
-        AllocatePicture();
         const RenderbufferTarget target = RenderbufferTarget.Renderbuffer;
         gl.BindRenderbuffer(target, depth);
         gl.RenderbufferStorage(target, InternalFormat.DepthComponent24, (uint)width, (uint)height);
@@ -32,23 +30,7 @@ internal sealed class SceneBuffer(GL gl) : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteTexture(Picture);
+        picture.Dispose();
         gl.DeleteRenderbuffer(depth);
-    }
-
-    private unsafe void AllocatePicture()
-    {
-        const TextureTarget target = TextureTarget.Texture2D;
-        var (width, height) = Size;
-        gl.BindTexture(target, Picture);
-        gl.TexImage2D(
-            target, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(target, TextureParameterName.TextureMaxLevel, 0);
-        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
-        gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
-        gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
-        gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, target, Picture, 0);
     }
 }

@@ -6,6 +6,7 @@ namespace Tarnwick.Desktop;
 internal sealed class EdgeSmoothing(GL gl)
 {
     private readonly Shader shader = new(gl, "smoothing");
+    private readonly Sampler sampler = Sampler.Crisp(gl);
     private readonly uint corners = gl.GenVertexArray();
 
     /// <summary>
@@ -22,7 +23,7 @@ internal sealed class EdgeSmoothing(GL gl)
         else
             gl.SetCopying();
         shader.Use();
-        gl.BindSampler(Shader.MainTextureUnit, 0);
+        sampler.Bind(repeats: false);
         gl.BindTexture(TextureTarget.Texture2D, scene.Picture);
         gl.BindVertexArray(corners);
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
