@@ -102,6 +102,38 @@ public class ShootingTests
     }
 
     [Fact]
+    public void A_finger_put_down_while_the_pause_window_goes_away_aims_once_it_has_gone()
+    {
+        using var range = new Range((Boss, CrossType.None, middle));
+        range.Level.healthMultiplier = 100;
+        range.Enter();
+        var (boss, pause) = (Range.First(Boss), Core.UI.GetWindow<PauseModal>()!);
+
+        Resume();
+        range.HoldOn(boss);
+        Assert.True(pause.IsHiding);
+        range.Game.RunUntil(() => pause.IsHidden);
+        Assert.Empty(range.Shots);
+        range.Game.Run(0.3f);
+        Assert.Single(range.Shots);
+        range.Lift();
+
+        // A tap that is over before the window has gone is no press to hand on.
+        range.Game.Run(1);
+        Resume();
+        range.HoldOn(boss);
+        range.Lift();
+        range.Game.Run(1);
+        Assert.Single(range.Shots);
+
+        void Resume()
+        {
+            range.Game.Player.Tap("PauseButton");
+            range.Game.Player.Tap("BackButton");
+        }
+    }
+
+    [Fact]
     public void Time_running_out_just_after_the_last_target_loses_the_level()
     {
         using var range = new Range((Normal, CrossType.None, middle));
