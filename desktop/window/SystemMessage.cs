@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Tarnwick.Desktop;
 
 /// <summary>A message in a box of the window system's own, for a player who started the game with no console.</summary>
-public static unsafe class SystemMessage
+internal static unsafe class SystemMessage
 {
     /// <summary>Shows the text until the player closes the box; where there is no display, returns at once.</summary>
     /// <returns>Whether the box could be shown.</returns>
