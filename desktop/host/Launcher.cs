@@ -11,7 +11,7 @@ public static class Launcher
         var folders = PlayerFolders.Locate();
         using var folderLock = FolderLock.TryTake(folders.Data);
         if (folderLock is null)
-            return Refuse("Tarnwick is already running.");
+            return RefuseInBox("Tarnwick is already running.");
 
         using var log = new GameLog(folders.Data);
         EngineLog.Logged += log.Write;
@@ -39,6 +39,14 @@ public static class Launcher
     private static int Refuse(string reason)
     {
         Console.Error.WriteLine(reason);
+        return 1;
+    }
+
+    /// <summary>Also shows the reason in a box, and waits for the player to close it.</summary>
+    private static int RefuseInBox(string reason)
+    {
+        Refuse(reason);
+        SystemMessage.Show(reason);
         return 1;
     }
 }

@@ -100,19 +100,22 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private static void StartVideo()
+    /// <summary>Left to choose, SDL settles for a driver that shows nothing. The environment can still name any.</summary>
+    internal static void ChooseVideoDriver()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, "Tarnwick"u8);
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
-
-        // Left to choose, SDL settles for a driver that shows nothing. The environment can still name any driver.
         if (OperatingSystem.IsLinux())
         {
             var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8);
         }
+    }
 
+    private static void StartVideo()
+    {
+        ChooseVideoDriver();
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new DisplayException($"Tarnwick found no display to open its window on ({SDL_GetError()}).");
     }

@@ -29,6 +29,12 @@ public sealed class EventSystem : Component
         isSelecting = false;
     }
 
+    /// <summary>
+    /// Hands a press that is still held and that nothing took, as when it began over something that was not taking
+    /// input yet, to whatever is under the pointer now.
+    /// </summary>
+    public void OfferHeldPress() => pointer.OfferHeldPress();
+
     internal static void DispatchInput()
     {
         for (var i = 0; i < Input.Events.Length; i++)

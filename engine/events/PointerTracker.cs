@@ -57,6 +57,13 @@ internal sealed class PointerTracker(EventSystem system)
         EndPress(clicks: Handlers<IPointerClickHandler>.Nearest(hovered) == clickable);
     }
 
+    /// <summary>Presses again where the pointer is, when it is held and nothing took its press.</summary>
+    public void OfferHeldPress()
+    {
+        if (isDown && pressed is null && clickable is null && draggable is null)
+            Press(pointer.Position, pointer.Button);
+    }
+
     public void Cancel()
     {
         EndPress(clicks: false);

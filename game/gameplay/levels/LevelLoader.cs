@@ -25,10 +25,19 @@ public sealed class LevelLoader : CoreService
 
     protected override void Deinitialize() { }
 
-    /// <summary>Starts loading a level's environment; it is there before any scene asked for later.</summary>
+    /// <summary>
+    /// Starts loading a level's environment in place of another one; it is there before any scene asked for later.
+    /// </summary>
     public void LoadLevel(int levelNumber)
     {
         var environment = GameConfig.Environments.Of(GameConfig.Levels.At(levelNumber));
+        if (cachedScene is { IsLoaded: true } loaded)
+        {
+            if (loaded.Name == environment.sceneName)
+                return;
+            Scenes.Unload(loaded);
+        }
+
         if (Scenes.Load(environment.sceneName) is not { } load)
             return;
         load.Completed += () =>

@@ -14,8 +14,10 @@ public sealed class TargetDamager(LevelSchedule schedule) : IComponent
     public Action<TargetShotData[], int>? OnTargetsDamaged;
     public Action<TargetShotData>? OnTargetDamaged;
 
+    /// <summary>The crosses within half a second of their first hit, each on its own timer.</summary>
+    private readonly List<Target> immortalCrosses = [];
+
     private Weapon weapon = null!;
-    private Target? temporaryImmortalCross;
 
     public void OnWeaponLoaded(Weapon loaded) => weapon = loaded;
 
@@ -25,22 +27,22 @@ public sealed class TargetDamager(LevelSchedule schedule) : IComponent
             return;
         var shot = NearestInWorldDepth(results.AsSpan(0, hitsCount));
         var target = shot.target;
-        if (target == temporaryImmortalCross && target.HitsCount == 1)
+        if (immortalCrosses.Contains(target))
             return;
 
         target.Health -= (int)weapon.ValueOf(DefinedStrings.Damage);
         target.HitsCount++;
-        if (target.TargetType == TargetType.Cross)
+        if (target.TargetType == TargetType.Cross && target.HitsCount == 1)
         {
-            temporaryImmortalCross = target;
-            schedule.InvokeAfter(DisableImmortal, CrossImmunitySeconds);
+            immortalCrosses.Add(target);
+            schedule.InvokeAfter(() => DisableImmortal(target), CrossImmunitySeconds);
         }
 
         OnTargetsDamaged?.Invoke(results, hitsCount);
         OnTargetDamaged?.Invoke(shot);
     }
 
-    public void DisableImmortal() => temporaryImmortalCross = null;
+    public void DisableImmortal(Target cross) => immortalCrosses.Remove(cross);
 
     private static TargetShotData NearestInWorldDepth(ReadOnlySpan<TargetShotData> results)
     {

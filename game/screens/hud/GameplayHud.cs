@@ -124,4 +124,11 @@ public sealed class GameplayHud(
 
     /// <summary>The back key must not hide the HUD.</summary>
     public void ProcessBackRequest() { }
+
+    /// <summary>A finger put down while a window over the HUD went away aims once the HUD takes input again.</summary>
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        EventSystem.Current?.OfferHeldPress();
+    }
 }

@@ -8,11 +8,12 @@ public sealed class OnScreenText(LevelSchedule schedule) : GameplayHudComponent
     private const float timeToShow = 2;
 
     private bool transition;
+    private bool levelFinished;
 
-    /// <summary>Shows the hint in a moment, unless the player acts first.</summary>
+    /// <summary>Shows the hint in a moment, unless the player acts first or the level is over.</summary>
     public void ShowHoldToAim()
     {
-        if (!transition)
+        if (!transition && !levelFinished)
             schedule.InvokeAfter(ShowGameplayHudHoldToAim, timeToShow);
     }
 
@@ -25,6 +26,9 @@ public sealed class OnScreenText(LevelSchedule schedule) : GameplayHudComponent
     }
 
     public void ShowHoldFromShower() => ShowHoldToAim();
+
+    /// <summary>A weapon that goes down after the end, behind the result window, asks nobody to aim.</summary>
+    public void OnLevelFinished(LevelFinishReason reason) => levelFinished = true;
 
     public void ShowOnScreenText(Vector2 position, string text) =>
         GameplayHud.ShowOnScreenText(position, text, blink: false);

@@ -9,6 +9,9 @@ public sealed class SettingsModal(CustomToggle soundToggle, CustomToggle musicTo
     public void OnResetProgressClick()
     {
         ApplicationController.instance.PlayerDataController.ResetLevel();
+
+        // The menu stands in the place of the level to play, and the launch plays there.
+        Core.Require<LevelLoader>().LoadLevel(0);
         Core.UI.GetWindow<MainWindow>()?.ShowProgress();
     }
 }

@@ -47,12 +47,24 @@ public sealed class LauncherTests(VirtualDisplay display) : IClassFixture<Virtua
     }
 
     [Fact]
-    public void A_second_copy_on_the_same_folder_says_so_and_leaves()
+    public void A_second_copy_on_the_same_folder_says_so_in_a_box_and_on_the_console_and_leaves()
     {
         using var first = RunningProgram.Sample(display, home);
         first.AwaitLog("Started");
+        using (var withNoDisplay = RunningProgram.Sample(display: null, home))
+            AssertRefuses(withNoDisplay, "already running");
 
         using var second = RunningProgram.Sample(display, home);
+        var box = "";
+        Eventually.Passes(() => box = Assert.Single(
+            display.Xdotool("search --all --onlyvisible --name ^Tarnwick$").Split('\n'), id => id != first.Window.Id));
+        var message = new ProgramWindow(display, box);
+
+        // The box holds its words, in black, and the program waits for the player to have read them.
+        Assert.Contains(message.Capture().Pixels.Chunk(4), pixel => pixel[0] + pixel[1] + pixel[2] < 100);
+        Assert.False(second.HasExited);
+
+        message.Press("Return");
 
         AssertRefuses(second, "already running");
     }

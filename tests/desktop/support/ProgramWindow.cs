@@ -17,6 +17,11 @@ internal sealed partial class ProgramWindow
             Assert.NotEmpty(id = display.Xdotool($"search --all --onlyvisible --pid {processId} --name ^Tarnwick$")));
     }
 
+    /// <summary>A window that is known by the window system's number for it.</summary>
+    public ProgramWindow(VirtualDisplay display, string id) => (this.display, this.id) = (display, id);
+
+    public string Id => id;
+
     /// <summary>Its place from the top left of the display.</summary>
     public (int Left, int Top, int Width, int Height) Geometry
     {

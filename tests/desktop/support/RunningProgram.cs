@@ -40,6 +40,8 @@ internal sealed class RunningProgram : IDisposable
     public string Log =>
         Path.Combine(DataFolder, "game.log") is var path && new FileInfo(path) is { Exists: true, LinkTarget: null } ? File.ReadAllText(path) : "";
 
+    public bool HasExited => process.HasExited;
+
     public ProgramWindow Window => field ??= new ProgramWindow(display!, process.Id);
 
     public static RunningProgram Game(VirtualDisplay? display, TempFolder home) =>

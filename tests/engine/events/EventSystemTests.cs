@@ -46,6 +46,25 @@ public sealed class EventSystemTests : CanvasFixture
     }
 
     [Fact]
+    public void A_held_press_that_nothing_took_goes_to_what_takes_input_under_it_once_offered()
+    {
+        var target = Box(500, 500).Owner.Add(new Presses(heard)).Owner;
+        var group = target.Add<CanvasGroup>();
+        group.BlocksRaycasts = false;
+
+        App.PointerDown(new(500));
+        Events.OfferHeldPress();
+        group.BlocksRaycasts = true;
+        Assert.Empty(heard);
+        Events.OfferHeldPress();
+        Events.OfferHeldPress();
+        App.PointerUp(new(500));
+        Events.OfferHeldPress();
+
+        Assert.Equal(["down", "up", "click"], heard);
+    }
+
+    [Fact]
     public void A_transparent_cover_stops_the_pointer_until_it_or_its_group_lets_it_through()
     {
         var target = Box(500, 500).Owner;

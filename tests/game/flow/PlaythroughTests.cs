@@ -176,6 +176,31 @@ public class PlaythroughTests
     }
 
     [Fact]
+    public void After_a_reset_in_a_later_place_the_menu_and_the_tutorial_are_in_the_tutorials_place()
+    {
+        using var game = TestGame.AtLevel(24);
+        var (tutorialsPlace, laterPlace) = (PlaceOf(0), PlaceOf(24));
+        Assert.NotEqual(tutorialsPlace, laterPlace);
+        game.Player.Tap("SettingsButton");
+        game.Player.Tap("ResetButton");
+        game.Player.Tap("BackButton");
+        game.Player.WaitFor(() => GameView.IsInMenu);
+        game.Run(1);
+        Assert.Equal([tutorialsPlace], Places());
+
+        game.Player.StartLevel();
+
+        Assert.Equal([tutorialsPlace], Places());
+        Assert.Equal(tutorialsPlace, Scenes.Active.Name);
+        Assert.Contains("STAGE 1", GameView.Texts);
+
+        static string PlaceOf(int level) => GameConfig.Environments.Of(GameConfig.Levels.At(level)).sceneName;
+
+        IEnumerable<string> Places() => Scenes.Loaded.Select(scene => scene.Name)
+            .Where(name => GameConfig.Environments.environmentData.Any(place => place.sceneName == name));
+    }
+
+    [Fact]
     public void Double_clicks_launch_once_and_leave_once()
     {
         using var game = TestGame.AtLevel(1);

@@ -36,6 +36,23 @@ public class FeedbackTests
     }
 
     [Fact]
+    public void The_hold_hint_stays_away_from_a_level_that_ended_while_the_weapon_went_down()
+    {
+        using var range = new Range((Wall, CrossType.None, Vector3.Zero));
+        range.Enter();
+
+        range.HoldOn(Range.First(Wall));
+        range.Game.Run(0.5f);
+        range.Lift();
+        range.Gameplay.LevelTimer.SetTimerValue(0.05f);
+        range.Game.Run(0.1f);
+        Assert.True(range.Gameplay.LevelFinisher.IsFinished);
+        range.Game.Run(4);
+
+        Assert.DoesNotContain(HoldHint, GameView.Texts);
+    }
+
+    [Fact]
     public void The_crosshair_is_red_and_narrow_only_while_the_finger_is_down_on_a_target()
     {
         using var range = new Range((Boss, CrossType.None, Vector3.Zero), (Wall, CrossType.None, new(0.5f, 0.6f, 0)));

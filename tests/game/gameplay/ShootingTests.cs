@@ -75,6 +75,35 @@ public class ShootingTests
     }
 
     [Fact]
+    public void Each_cross_that_is_hit_keeps_its_own_half_second_when_another_is_hit_meanwhile()
+    {
+        using var range = new Range((Cross, CrossType.Standard, left), (Cross, CrossType.Standard, right));
+        range.Level.healthMultiplier = 100;
+        range.SetWeapon(DefinedStrings.FireRate, 600);
+        range.Enter();
+        var (first, second) = (GameView.Targets.First(), GameView.Targets.Last());
+
+        AimAt(first, seconds: 0.25f);
+        AimAt(second, seconds: 0.05f);
+        AimAt(first, seconds: 0.1f);
+        Assert.Equal((1, 1), (first.HitsCount, second.HitsCount));
+
+        range.HoldOn(second);
+        range.Game.Run(0.25f);
+        Assert.Equal((1, 1), (first.HitsCount, second.HitsCount));
+        range.Game.Run(0.2f);
+        Assert.Equal(1, first.HitsCount);
+        Assert.True(second.HitsCount > 1);
+
+        void AimAt(Target cross, float seconds)
+        {
+            range.HoldOn(cross);
+            range.Game.Run(seconds);
+            range.Lift();
+        }
+    }
+
+    [Fact]
     public void The_last_target_brings_slow_motion_that_never_lifts_a_pause()
     {
         using var range = new Range((Normal, CrossType.None, middle));
@@ -98,6 +127,38 @@ public class ShootingTests
             range.Game.Press(Key.Escape);
             range.Game.RunUntil(() => pause.IsHidden);
             Assert.NotEqual(0, Time.Scale);
+        }
+    }
+
+    [Fact]
+    public void A_finger_put_down_while_the_pause_window_goes_away_aims_once_it_has_gone()
+    {
+        using var range = new Range((Boss, CrossType.None, middle));
+        range.Level.healthMultiplier = 100;
+        range.Enter();
+        var (boss, pause) = (Range.First(Boss), Core.UI.GetWindow<PauseModal>()!);
+
+        Resume();
+        range.HoldOn(boss);
+        Assert.True(pause.IsHiding);
+        range.Game.RunUntil(() => pause.IsHidden);
+        Assert.Empty(range.Shots);
+        range.Game.Run(0.3f);
+        Assert.Single(range.Shots);
+        range.Lift();
+
+        // A tap that is over before the window has gone is no press to hand on.
+        range.Game.Run(1);
+        Resume();
+        range.HoldOn(boss);
+        range.Lift();
+        range.Game.Run(1);
+        Assert.Single(range.Shots);
+
+        void Resume()
+        {
+            range.Game.Player.Tap("PauseButton");
+            range.Game.Player.Tap("BackButton");
         }
     }
 
