@@ -29,7 +29,7 @@ public sealed class LevelFinisher : IComponent
 
     public void FinishLevel(LevelFinishReason reason)
     {
-        GameplayController.instance.OnScreenText.HideHoldToAim();
+        GameplayController.instance.OnScreenText.EndHoldToAim();
         alreadyFinished = true;
         ApplicationController.instance.FirebaseEventHandler.OnLevelFinished(reason);
         OnLevelFinished?.Invoke(reason);

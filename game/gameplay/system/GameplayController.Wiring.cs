@@ -138,6 +138,5 @@ public sealed partial class GameplayController
         eventBus.Subscribe(ref RoundFinisher.OnRoundStartFinishing, TutorialController.RoundStartFinishing);
         eventBus.Subscribe(ref GameplayInput.OnDownChanged, TutorialController.DownChanged);
         eventBus.Subscribe(ref TargetLoader.OnTargetsLoaded, TutorialController.OnTargetsLoaded);
-        eventBus.Subscribe(ref LevelFinisher.OnLevelFinished, OnScreenText.OnLevelFinished);
     }
 }

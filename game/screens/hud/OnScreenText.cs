@@ -27,8 +27,14 @@ public sealed class OnScreenText(LevelSchedule schedule) : GameplayHudComponent
 
     public void ShowHoldFromShower() => ShowHoldToAim();
 
-    /// <summary>A weapon that goes down after the end, behind the result window, asks nobody to aim.</summary>
-    public void OnLevelFinished(LevelFinishReason reason) => levelFinished = true;
+    /// <summary>
+    /// Hides the hint for good: a weapon that goes down after the end, behind the result window, asks nobody to aim.
+    /// </summary>
+    public void EndHoldToAim()
+    {
+        levelFinished = true;
+        HideHoldToAim();
+    }
 
     public void ShowOnScreenText(Vector2 position, string text) =>
         GameplayHud.ShowOnScreenText(position, text, blink: false);
