@@ -9,6 +9,9 @@ internal sealed class RemoteConfigFile(string folder) : IRemoteConfig
 {
     public const string FileName = "remote-config.json";
 
+    /// <summary>Far more than a table of remote values needs; a longer file is not read at all.</summary>
+    public const int MaxBytes = 1 << 20;
+
     private readonly Later later = Later.Create(nameof(RemoteConfigFile));
     private readonly string path = Path.Combine(folder, FileName);
     private Dictionary<string, string> values = [];
@@ -25,7 +28,9 @@ internal sealed class RemoteConfigFile(string folder) : IRemoteConfig
         }
         else
         {
-            EngineLog.Warning($"{path} cannot be read as a JSON object; the remote values stay as they were.");
+            EngineLog.Warning(
+                $"{path} cannot be read as a JSON object of at most {MaxBytes} bytes; "
+                + "the remote values stay as they were.");
             Answer(nameof(FirebaseRemoteConfig.OnFetchFailed));
         }
     });
@@ -38,11 +43,22 @@ internal sealed class RemoteConfigFile(string folder) : IRemoteConfig
     {
         try
         {
-            return File.Exists(path) ? JsonObjects.ReadAsTexts(File.ReadAllText(path)) : [];
+            return File.Exists(path) ? ReadAtMost(MaxBytes) is { } text ? JsonObjects.ReadAsTexts(text) : null : [];
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             return null;
         }
+    }
+
+    /// <summary>The text, or nothing when it is longer; it is read only so far, whatever length it claims.</summary>
+    private string? ReadAtMost(int maxBytes)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 0);
+        var bytes = new byte[maxBytes + 1];
+        var count = 0;
+        while (count < bytes.Length && file.Read(bytes, count, bytes.Length - count) is > 0 and var read)
+            count += read;
+        return count > maxBytes ? null : System.Text.Encoding.UTF8.GetString(bytes, 0, count);
     }
 }

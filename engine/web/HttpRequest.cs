@@ -10,6 +10,9 @@ namespace Kessa;
 /// </summary>
 public sealed class HttpRequest : WaitObject, IDisposable
 {
+    /// <summary>Enough for any short text or JSON that a service answers.</summary>
+    public const long DefaultMaxBodyBytes = 1 << 20;
+
     private static readonly HashSet<HttpRequest> inFlight = [];
 
     private readonly CancellationTokenSource cancellation = new();
@@ -35,19 +38,32 @@ public sealed class HttpRequest : WaitObject, IDisposable
 
     public bool FollowsRedirects { get; set; } = true;
 
+    /// <summary>
+    /// The most bytes of body the request takes in. A longer reply fails as soon as it shows itself to be longer,
+    /// and the rest of it is not read. Decompressed bytes count.
+    /// </summary>
+    public long MaxBodyBytes { get; set; } = DefaultMaxBodyBytes;
+
+    /// <summary>Where the body goes as it arrives, instead of into <see cref="Bytes"/>.</summary>
+    public string? BodyFile { get; private init; }
+
     public bool IsDone => Poll() is not null;
 
     public override bool KeepWaiting => !IsDone;
 
-    /// <summary>Whether a whole answer came, with a status below 400.</summary>
+    /// <summary>Whether a whole answer came, with a status of 200 to 299.</summary>
     public bool Succeeded => IsDone && Error is null;
 
-    /// <summary>Why it failed: no answer, part of one, or a status of 400 or above.</summary>
+    /// <summary>
+    /// Why it failed: no answer, part of one, one longer than <see cref="MaxBodyBytes"/>, or a status outside 200 to
+    /// 299, among them a redirect that was not followed or a chain of them that ran out.
+    /// </summary>
     public string? Error => Poll()?.Error;
 
     /// <summary>0 without an answer.</summary>
     public int StatusCode => Poll()?.StatusCode ?? 0;
 
+    /// <summary>The body, unless it went to <see cref="BodyFile"/>.</summary>
     public byte[] Bytes => Poll()?.Body ?? [];
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
@@ -56,6 +72,13 @@ public sealed class HttpRequest : WaitObject, IDisposable
     internal byte[]? Content { get; }
 
     public static HttpRequest Get(string url) => new(url, content: null);
+
+    /// <summary>
+    /// A GET whose body goes to a file as it arrives, so that memory holds none of it. The file is replaced only by
+    /// a whole answer that succeeded; any other outcome leaves it as it was.
+    /// </summary>
+    public static HttpRequest Download(string url, string file) =>
+        new(url, content: null) { BodyFile = Path.GetFullPath(file) };
 
     /// <summary>A POST of a URL-encoded form, its fields in the given order.</summary>
     public static HttpRequest Post(string url, params IEnumerable<(string Name, string? Value)> form)

@@ -17,6 +17,9 @@ public sealed class BannerMechanism : Component, IUpdatable
     private bool timerRunning;
     private string advertisingId = "";
 
+    /// <summary>The last refresh time that was reported as no span of time, so that it is reported once.</summary>
+    private string? reportedRefresh;
+
     static BannerMechanism() => StaticState.OnReset(() => Instance = null);
 
     public static BannerMechanism? Instance { get; private set; }
@@ -85,6 +88,13 @@ public sealed class BannerMechanism : Component, IUpdatable
         {
             Log.Warning("quarro banner time refresh parse error");
             seconds = refreshTimer;
+        }
+        else if (float.IsNaN(seconds) || seconds < 0)
+        {
+            if (reportedRefresh != text)
+                Log.Warning($"The banner refresh time \"{text}\" is no span of time, so banners are not rotated.");
+            reportedRefresh = text;
+            return float.PositiveInfinity;
         }
 
         return seconds == 0 ? DefaultRefreshSeconds : seconds;

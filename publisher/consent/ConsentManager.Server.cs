@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Vantor.Utility;
 using Zenfor.Brisca;
@@ -40,10 +41,13 @@ public sealed partial class ConsentManager
     {
         var address = $"{Endpoint}/rest/consent/user/required/{QvSDK.GetAppId()}/{userConsentId}";
         using var request = HttpRequest.Get(address);
+        request.MaxBodyBytes = ReplyBounds.ConsentCheck;
         yield return request.Send();
 
-        if (request.Succeeded)
-            ParseConsentsInfo(request.Text);
+        // A reply that cannot be read says nothing of what the player has agreed to.
+        var serverAsks = request.Succeeded ? ServerAsks(request.Text) : null;
+        if (serverAsks is { } asks)
+            FollowServer(asks);
         else if (!secondTry)
             StartRoutine(CheckConsents(secondTry: true));
         else if (HasRepliedBefore)
@@ -52,10 +56,38 @@ public sealed partial class ConsentManager
             ShowConsent(changeConsents: false);
     }
 
-    private void ParseConsentsInfo(string reply)
+    /// <summary>Whether the server's reply asks for the notice; nothing when the reply cannot be read.</summary>
+    private static bool? ServerAsks(string reply)
     {
-        var answer = JsonObjects.ReadAsTexts(reply, "obj")?.GetValueOrDefault("askForConsent");
-        var serverAsks = answer?.ToUpperInvariant() == "TRUE";
+        try
+        {
+            using var document = JsonDocument.Parse(reply);
+            if (document.RootElement is not { ValueKind: JsonValueKind.Object } root
+                || !root.TryGetProperty("obj", out var info) || info.ValueKind != JsonValueKind.Object)
+                return Unreadable("it holds no object \"obj\".");
+            if (!info.TryGetProperty("askForConsent", out var asks))
+                return false;
+            return asks.ValueKind switch
+            {
+                JsonValueKind.True or JsonValueKind.False => asks.GetBoolean(),
+                JsonValueKind.String => asks.GetString()!.ToUpperInvariant() == "TRUE",
+                _ => Unreadable($"\"askForConsent\" is {asks.ValueKind}."),
+            };
+        }
+        catch (JsonException exception)
+        {
+            return Unreadable(exception.Message);
+        }
+
+        static bool? Unreadable(string why)
+        {
+            Log.Warning($"The consent server's reply cannot be read: {why}");
+            return null;
+        }
+    }
+
+    private void FollowServer(bool serverAsks)
+    {
         if (serverAsks && !HasRepliedBefore)
         {
             ShowConsent(changeConsents: false);
@@ -75,6 +107,7 @@ public sealed partial class ConsentManager
         Preferences.SetInt(ReplySentKey, 1);
         using var request = HttpRequest.Post($"{Endpoint}/rest/consent/saveuser", ("data", ReplyBody(agreements)));
         request.Headers["content-type"] = "application/vnd.custom-type";
+        request.MaxBodyBytes = ReplyBounds.Acknowledgement;
         yield return request.Send();
 
         if (request.Succeeded)

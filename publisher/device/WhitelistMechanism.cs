@@ -1,5 +1,6 @@
 using System.Collections;
 using QvExtension;
+using Zenfor.Brisca.Utils;
 
 namespace Zenfor.Brisca;
 
@@ -45,6 +46,7 @@ public sealed class WhitelistMechanism : Component
     private IEnumerator DownloadSchemes(string schemeAddress)
     {
         using var request = HttpRequest.Get(schemeAddress);
+        request.MaxBodyBytes = ReplyBounds.SchemeTable;
         yield return request.Send();
         if (request.Succeeded)
             ReadSchemes(request.Text);

@@ -1,5 +1,6 @@
 using System.Collections;
 using Zenfor.Brisca;
+using Zenfor.Brisca.Utils;
 
 namespace Quarro;
 
@@ -33,7 +34,9 @@ public sealed class QuarroCommunication : Component
     {
         OnGetRequestStart?.Invoke();
         var path = string.Join('/', new[] { appId, idfa, placement }.Select(Uri.EscapeDataString));
-        Send(HttpRequest.Get($"{Server}/api/videos/{path}"), request =>
+        var queue = HttpRequest.Get($"{Server}/api/videos/{path}");
+        queue.MaxBodyBytes = ReplyBounds.VideoQueue;
+        Send(queue, request =>
         {
             if (request.Succeeded)
                 RequestSuccessEvent?.Invoke(request.Text);
@@ -48,18 +51,21 @@ public sealed class QuarroCommunication : Component
             $"{Server}/api/event",
             ("idfa", idfa), ("eventType", type.ToString()), ("placementName", placement), ("appId", appId),
             ("videoURL", video.videoURL), ("name", video.title), ("url", video.targetURL));
+        post.MaxBodyBytes = ReplyBounds.Acknowledgement;
         Send(post, request => (request.Succeeded ? OnPostRequestSuccess : OnPostRequestFail)?.Invoke());
     }
 
     public void Download(VideoData video)
     {
         OnVideoDownloadStart?.Invoke();
-        var download = HttpRequest.Get(video.videoURL);
+        var download = QuarroFileHelper.Download(video);
         download.TimeoutSeconds = DownloadTimeoutSeconds;
+        download.MaxBodyBytes = ReplyBounds.Video;
         Send(download, request =>
         {
-            if (request is { Succeeded: true, StatusCode: 200, Bytes.Length: > 0 })
-                QuarroFileHelper.TryStore(video, request.Bytes);
+            if (!request.Succeeded)
+                Log.Warning($"The video {video.videoURL} cannot be had: {request.Error}");
+            QuarroFileHelper.KeepOnlyVideo(request, video);
             OnVideoDownloadEnd?.Invoke();
         });
     }
@@ -69,6 +75,7 @@ public sealed class QuarroCommunication : Component
     {
         var probe = HttpRequest.Get(targetURL);
         probe.FollowsRedirects = false;
+        probe.MaxBodyBytes = ReplyBounds.Acknowledgement;
         Send(probe, request => Open(request.StatusCode == Found && request.ResponseHeader("location") is { } location
             ? InStoreApp(location)
             : targetURL));

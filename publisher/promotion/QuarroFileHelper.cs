@@ -20,21 +20,22 @@ public static class QuarroFileHelper
 
     public static bool IsCached(VideoData video) => new FileInfo(GetCachePath(video)) is { Exists: true, Length: > 0 };
 
-    public static bool TryStore(VideoData video, byte[] bytes)
+    /// <summary>Fetches a video straight into the cache; its file changes only once the whole video is in.</summary>
+    public static HttpRequest Download(VideoData video) => HttpRequest.Download(video.videoURL, GetCachePath(video));
+
+    /// <summary>Takes out of the cache what a finished download put there that is no video, such as nothing.</summary>
+    public static void KeepOnlyVideo(HttpRequest download, VideoData video)
     {
-        // No video's name begins with a dot.
-        var unfinished = Path.Combine(Application.Folders.Cache, ".download");
+        // A download that failed has left the cache as it was.
+        if (!download.Succeeded || (download.StatusCode == 200 && IsCached(video)))
+            return;
         try
         {
-            Directory.CreateDirectory(Application.Folders.Cache);
-            File.WriteAllBytes(unfinished, bytes);
-            File.Move(unfinished, GetCachePath(video), overwrite: true);
-            return true;
+            File.Delete(GetCachePath(video));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"A video cannot be cached: {exception.Message}");
-            return false;
+            Log.Error($"A video cannot be taken out of the cache: {exception.Message}");
         }
     }
 

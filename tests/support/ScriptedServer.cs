@@ -8,10 +8,22 @@ namespace Tarnwick.Testing;
 /// <summary>A real HTTP server on the loopback address that answers by path, and 404 where it has no answer.</summary>
 public sealed class ScriptedServer : IDisposable
 {
+    /// <summary>
+    /// What the network buffers of both ends may take in of a flood, on top of what the client reads, before the
+    /// client's hang-up makes a write fail: the largest a socket's buffers grow to by default on Linux (32 MiB to
+    /// receive, 4 MiB to send), and some room.
+    /// </summary>
+    public const long ClientBuffers = 48L << 20;
+
+    /// <summary>More than any reply the game should take in, so that a flood ends even when nothing stops it.</summary>
+    private const long FloodCap = 256L << 20;
+
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly ConcurrentDictionary<string, byte[]?> replies = [];
+    private readonly ConcurrentDictionary<string, long?> floods = [];
     private readonly ConcurrentQueue<Request> requests = [];
     private readonly ConcurrentBag<TcpClient> clients = [];
+    private long floodedBytes;
 
     public ScriptedServer()
     {
@@ -21,6 +33,9 @@ public sealed class ScriptedServer : IDisposable
     }
 
     public string Address { get; }
+
+    /// <summary>All that floods have written to the connection until the client hung up.</summary>
+    public long FloodedBytes => System.Threading.Interlocked.Read(ref floodedBytes);
 
     public Request[] RequestsTo(string pathStart) =>
         [.. requests.Where(each => each.Path.StartsWith(pathStart, StringComparison.Ordinal))];
@@ -37,6 +52,10 @@ public sealed class ScriptedServer : IDisposable
     }
 
     public void NeverAnswer(string pathStart) => replies[pathStart] = null;
+
+    /// <summary>Answers 200 and sends a body that goes on until the client hangs up.</summary>
+    /// <param name="promised">The length the head promises; none promises no length at all.</param>
+    public void Flood(string pathStart, long? promised = null) => floods[pathStart] = promised;
 
     public void Dispose()
     {
@@ -84,6 +103,14 @@ public sealed class ScriptedServer : IDisposable
         clients.Add(client);
         if (Read(client.GetStream()) is not { } request)
             return;
+        if (floods.Keys.FirstOrDefault(start => request.Path.StartsWith(start, StringComparison.Ordinal)) is { } flood)
+        {
+            requests.Enqueue(request);
+            using (client)
+                Flood(client.GetStream(), floods[flood]);
+            return;
+        }
+
         var known = replies.Keys.FirstOrDefault(start => request.Path.StartsWith(start, StringComparison.Ordinal));
         var reply = known is null ? "HTTP/1.1 404 X\r\nConnection: close\r\n\r\n"u8.ToArray() : replies[known];
         requests.Enqueue(request);
@@ -91,6 +118,20 @@ public sealed class ScriptedServer : IDisposable
             return;
         using (client)
             client.GetStream().Write(reply);
+    }
+
+    private void Flood(Stream stream, long? promised)
+    {
+        var length = promised is { } bytes ? $"Content-Length: {bytes}\r\n" : "";
+        stream.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 200 X\r\nConnection: close\r\n{length}\r\n"));
+        var chunk = new byte[1 << 16];
+        Array.Fill(chunk, (byte)'x');
+        for (var sent = 0L; sent < FloodCap; sent += chunk.Length)
+        {
+            // A client that hangs up makes a write fail, which ends the flood.
+            System.Threading.Interlocked.Add(ref floodedBytes, chunk.Length);
+            stream.Write(chunk);
+        }
     }
 
     public sealed record Request(string Method, string Path, string? ContentType, string Body);

@@ -9,6 +9,9 @@ namespace Vantor.Web;
 /// <summary>Downloads a file on a pool thread. The destination changes only once the whole file has arrived.</summary>
 public sealed class FileDownloadRequest
 {
+    /// <summary>Room for a large asset; a caller that knows the kind of its file sets a bound that fits it.</summary>
+    public const long DefaultMaxFileBytes = 256 << 20;
+
     private const int DefaultTimeout = 60_000;
 
     private readonly string fileUrl;
@@ -49,6 +52,12 @@ public sealed class FileDownloadRequest
     public string DestinationPath { get; }
 
     public bool OverwriteIfExists { get; set; }
+
+    /// <summary>
+    /// The most bytes the file may have. A longer one fails as a bad request as soon as it shows itself to be
+    /// longer, so that a server cannot fill the disk.
+    /// </summary>
+    public long MaxFileBytes { get; set; } = DefaultMaxFileBytes;
 
     /// <summary>When false, the events run on the pool thread.</summary>
     public bool DispatchEventsInMainThread { get; set; } = DispatchEventsToMainThreadByDefault;
@@ -140,11 +149,15 @@ public sealed class FileDownloadRequest
         silence.CancelAfter(timeout);
         using var answer = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, silence.Token);
         await using var body = await answer.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(silence.Token);
+        if (answer.Content.Headers.ContentLength > MaxFileBytes)
+            throw TooLong();
 
         var buffer = new byte[1 << 16];
         while (await body.ReadAsync(buffer, silence.Token) is > 0 and var count)
         {
             silence.CancelAfter(timeout);
+            if (file.Position + count > MaxFileBytes)
+                throw TooLong();
             await file.WriteAsync(buffer.AsMemory(0, count), cancelled);
             if (answer.Content.Headers.ContentLength is { } total)
                 ReportProgress((float)file.Position / total);
@@ -153,6 +166,8 @@ public sealed class FileDownloadRequest
         if (DownloadProgress < 1)
             ReportProgress(1);
     }
+
+    private HttpRequestException TooLong() => new($"The file is longer than {MaxFileBytes} bytes.");
 
     private void ReportProgress(float progress)
     {

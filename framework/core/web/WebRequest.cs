@@ -8,6 +8,9 @@ namespace Vantor.Web;
 /// <summary>One HTTP request, carried out on a pool thread.</summary>
 public sealed class WebRequest
 {
+    /// <summary>Enough for any text or JSON answer a service gives.</summary>
+    public const long DefaultMaxResponseBytes = 1 << 20;
+
     private readonly Dictionary<string, string> customHeaders = new(StringComparer.OrdinalIgnoreCase);
     private Dictionary<string, string> responseHeaders = [];
     private CancellationTokenSource? abort;
@@ -49,6 +52,12 @@ public sealed class WebRequest
     public int Timeout { get; set; } = 10_000;
 
     public string? Authorization { get; set; }
+
+    /// <summary>
+    /// The most bytes of body the request takes in, unpacked; a longer answer fails as soon as it shows itself to
+    /// be longer. For bodies of any size, download them to a file instead.
+    /// </summary>
+    public long MaxResponseBytes { get; set; } = DefaultMaxResponseBytes;
 
     public bool AutomaticDecompression { get; set; }
 
@@ -110,6 +119,7 @@ public sealed class WebRequest
             using var deadline = CancellationTokenSource.CreateLinkedTokenSource(aborted);
             deadline.CancelAfter(Timeout);
             using var client = WebTransport.CreateClient(message.RequestUri!, AutomaticDecompression);
+            client.MaxResponseContentBufferSize = Math.Clamp(MaxResponseBytes, 1, int.MaxValue);
             using var answer = await client.SendAsync(message, deadline.Token);
             responseHeaders = answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated)
                 .ToDictionary(each => each.Key, each => each.Value.ToString(), StringComparer.OrdinalIgnoreCase);

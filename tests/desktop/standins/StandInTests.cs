@@ -100,7 +100,8 @@ public sealed class StandInTests
         using var app = Start();
         Assert.True(FirebaseRemoteConfig.FirebaseConfigReady);
 
-        foreach (var content in (string[])["""{"QuarroBannerInterval": 2}""", "{ broken"])
+        var tooLong = $$"""{"QuarroBannerInterval": 0, "padding": "{{new string(' ', RemoteConfigFile.MaxBytes)}}"}""";
+        foreach (var content in (string[])["""{"QuarroBannerInterval": 2}""", "{ broken", tooLong])
         {
             File.WriteAllText(Path.Combine(app.Folders.Data, "remote-config.json"), content);
             app.Engine.SetPaused(true);
@@ -108,7 +109,8 @@ public sealed class StandInTests
             app.Step();
         }
 
-        Assert.Contains("remote-config.json", Assert.Single(app.Warnings));
+        Assert.Equal(2, app.Warnings.Count());
+        Assert.All(app.Warnings, warning => Assert.Contains("remote-config.json", warning));
         foreach (var banner in (string[])["PromotionBanner", "NetworkBanner", "PromotionBanner"])
         {
             QvSDK.ShowBanner();

@@ -136,4 +136,24 @@ public sealed class AdTests : PublisherTest
         var shows = Plugins.Calls.Where(call => call.Contains("ShowBanner") || call.Contains("DisplayBanner"));
         Assert.Equal(shown.Split(' '), shows.Select(call => call.StartsWith("IAdNetwork") ? "net" : "own"));
     }
+
+    [Theory]
+    [InlineData("NaN")]
+    [InlineData("-0.5")]
+    public void A_refresh_time_that_is_no_span_of_time_is_logged_once_and_stops_the_rotation(string refresh)
+    {
+        SetRemote($$"""{"QuarroBannerInterval": "3", "BannerRefreshTime": "{{refresh}}"}""");
+        Network.OnBannerLoaded();
+        var linesBefore = App.Log.Count;
+
+        QvSDK.ShowBanner();
+        App.Step(620, 0.1f);
+        QvSDK.ShowBanner();
+        App.Step(620, 0.1f);
+
+        var shows = Plugins.Calls.Where(call => call.Contains("ShowBanner") || call.Contains("DisplayBanner"));
+        Assert.Equal(["own", "net"], shows.Select(call => call.StartsWith("IAdNetwork") ? "net" : "own"));
+        Assert.Single(App.Log.Skip(linesBefore), entry => entry.Message.Contains($"\"{refresh}\""));
+        Assert.InRange(App.Log.Count - linesBefore, 1, 10);
+    }
 }

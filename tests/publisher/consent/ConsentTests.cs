@@ -8,6 +8,7 @@ public sealed class ConsentTests : PublisherTest
     private const string Check = "/rest/consent/user/required/game/";
     private const string Save = "/rest/consent/saveuser";
     private const string Asks = """{"obj": {"askForConsent": true}}""";
+    private const string NoNotice = """{"obj": {}}""";
 
     public ConsentTests()
     {
@@ -66,9 +67,15 @@ public sealed class ConsentTests : PublisherTest
     [Theory]
     [InlineData("""{"obj": {"askForConsent": "tRue"}}""", 200, false, true, 1)]
     [InlineData("""{"obj": {"askForConsent": "false"}}""", 200, false, false, 1)]
-    [InlineData("""{"obj": {}}""", 200, false, false, 1)]
-    [InlineData("""{"obj": 3}""", 200, false, false, 1)]
-    [InlineData("<html>", 200, false, false, 1)]
+    [InlineData(NoNotice, 200, false, false, 1)]
+    [InlineData(NoNotice, 300, false, true, 2)]
+    [InlineData("""{"obj": 3}""", 200, false, true, 2)]
+    [InlineData("""{"obj": {"askForConsent": 1}}""", 200, false, true, 2)]
+    [InlineData("""[{"obj": {}}]""", 200, false, true, 2)]
+    [InlineData("""{"obj": {"askForConsent": fal""", 200, false, true, 2)]
+    [InlineData("<html>", 200, false, true, 2)]
+    [InlineData("<html>", 200, true, false, 2)]
+    [InlineData("", 204, false, true, 2)]
     [InlineData(Asks, 500, false, true, 2)]
     [InlineData(Asks, 500, true, false, 2)]
     public void Every_answer_ends_in_the_notice_or_settles(
@@ -80,6 +87,24 @@ public sealed class ConsentTests : PublisherTest
 
         Assert.Equal((notice, !notice), (Consents.IsNoticeOpen, Consents.ConsentsReady));
         Assert.Equal(tries, Server.RequestsTo(Check).Length);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_server_that_redirects_for_ever_or_floods_counts_as_not_reached(bool floods)
+    {
+        const string loop = "/loop";
+        Server.Answer(loop, NoNotice, 302, $"Location: {loop}\r\n");
+        if (floods)
+            Server.Flood(Check);
+        else
+            Server.Answer(Check, NoNotice, 302, $"Location: {loop}\r\n");
+        StartAndAwaitOutcome();
+
+        Assert.True(Consents is { IsNoticeOpen: true, ConsentsReady: false });
+        Assert.Equal(2, Server.RequestsTo(Check).Length);
+        Assert.InRange(Server.FloodedBytes, 0, ScriptedServer.ClientBuffers);
     }
 
     [Fact]
@@ -102,7 +127,7 @@ public sealed class ConsentTests : PublisherTest
     [InlineData(500, null)]
     public void A_reply_sorts_the_known_consents_by_agreement_and_is_sent_once(int status, string? chosen)
     {
-        Server.Answer(Check, "{}");
+        Server.Answer(Check, NoNotice);
         Server.Answer(Save, "", status);
         StartAndAwaitOutcome();
         ConsentManager.eventManager!.UserChooseConsentEvent += Heard.Add;
@@ -121,7 +146,7 @@ public sealed class ConsentTests : PublisherTest
     [Fact]
     public void A_request_to_change_the_consents_shows_the_notice_only_until_it_is_accepted()
     {
-        Server.Answer(Check, "{}");
+        Server.Answer(Check, NoNotice);
         StartAndAwaitOutcome();
         Consents.ShowConsent(changeConsents: true);
         Tell("NoxConsentManager", "NativeConsentClose");

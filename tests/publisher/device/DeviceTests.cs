@@ -43,6 +43,21 @@ public sealed class DeviceTests : PublisherTest
         Assert.Empty(Schemes);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(100L << 20)]
+    public void A_scheme_host_that_floods_is_hung_up_on_and_leaves_the_table_empty(long? promised)
+    {
+        Settings["Configuration_host"] = Server.Address;
+        Server.Flood("/Schemes/", promised);
+        Start();
+        App.AwaitOutside(() => Routines.Count == 0);
+
+        Assert.Empty(Schemes);
+        Assert.Contains(App.Logged(LogLevel.Info), line => line.StartsWith("WWW error: ", StringComparison.Ordinal));
+        Assert.InRange(Server.FloodedBytes, 0, ScriptedServer.ClientBuffers);
+    }
+
     [Fact]
     public void A_failing_package_manager_means_not_installed()
     {

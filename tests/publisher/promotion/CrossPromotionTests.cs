@@ -1,5 +1,6 @@
 using System.Net;
 using Quarro;
+using Zenfor.Brisca.Utils;
 
 namespace Zenfor.Tests;
 
@@ -104,6 +105,41 @@ public sealed class CrossPromotionTests : PublisherTest
         App.Step(1210, 0.1f);
 
         Assert.Equal(["fail"], Heard);
+    }
+
+    [Fact]
+    public void A_queue_host_that_floods_is_hung_up_on_and_the_view_fails()
+    {
+        Server.Flood(Queue);
+        Start();
+        App.AwaitOutside(() => Heard.Count > 0);
+
+        Assert.Equal(["fail"], Heard);
+        Assert.InRange(Server.FloodedBytes, 0, ScriptedServer.ClientBuffers);
+    }
+
+    [Fact]
+    public void A_video_larger_than_a_reply_kept_in_memory_goes_whole_into_the_cache()
+    {
+        var video = new byte[5 << 20];
+        new Random(3).NextBytes(video);
+        Server.Answer("/big/", video);
+        StartWith("big/a");
+
+        Assert.Equal(["ready"], Heard);
+        Assert.Equal(video, File.ReadAllBytes(Path.Combine(App.Folders.Cache, "a")));
+        Assert.Equal(["a"], Directory.GetFiles(App.Folders.Cache).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_video_host_that_floods_is_hung_up_on_and_nothing_is_cached()
+    {
+        Server.Flood("/flood/");
+        StartWith("flood/a");
+
+        Assert.Equal(["fail"], Heard);
+        Assert.Empty(Directory.GetFiles(App.Folders.Cache));
+        Assert.InRange(Server.FloodedBytes, 0, ReplyBounds.Video + ScriptedServer.ClientBuffers);
     }
 
     [Theory]

@@ -69,6 +69,31 @@ public sealed class FileDownloadRequestTests : IDisposable
         Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(app.Folders.Cache))));
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(100L << 20)]
+    public void A_file_beyond_its_bound_is_given_up_and_leaves_the_old_file(long? promised)
+    {
+        using var flood = new ScriptedServer();
+        flood.Flood("/", promised);
+        FileUtility.WriteTextFile("clip.bin", "old", TargetDirectory.Cache);
+        var large = new FileDownloadRequest(flood.Address + "/clip.bin", TargetDirectory.Cache)
+        {
+            OverwriteIfExists = true,
+            MaxFileBytes = 1 << 20,
+        };
+        large.Executed += () => events.Add("executed");
+
+        large.StartDownload();
+        app.AwaitOutside(() => events.Count > 0);
+
+        Assert.Equal(
+            (FileDownloaderStatusCode.BadWebRequest, "The file is longer than 1048576 bytes."),
+            (large.StatusCode, large.Error));
+        Assert.Equal("old", File.ReadAllText(Assert.Single(Directory.GetFiles(app.Folders.Cache))));
+        Assert.InRange(flood.FloodedBytes, 0, (1 << 20) + ScriptedServer.ClientBuffers);
+    }
+
     [Fact]
     public void An_existing_file_is_refused_before_any_transfer()
     {

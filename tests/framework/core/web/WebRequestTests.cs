@@ -90,6 +90,22 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(new WebResponse(false, 0, "", message), request.Response);
     }
 
+    [Theory]
+    [InlineData(null)]
+    [InlineData(100L << 20)]
+    public void An_answer_beyond_its_bound_fails_without_taking_in_the_rest(long? promised)
+    {
+        using var flood = new ScriptedServer();
+        flood.Flood("/", promised);
+        var request = new WebRequest(flood.Address + "/big") { MaxResponseBytes = 64 << 10 };
+
+        Send(request);
+
+        Assert.Equal(["failed", "executed", "callback"], Outcome());
+        Assert.Contains("65536", request.Response!.Message);
+        Assert.InRange(flood.FloodedBytes, 0, ScriptedServer.ClientBuffers);
+    }
+
     [Fact]
     public void A_header_value_cannot_smuggle_in_another_header()
     {
