@@ -29,12 +29,29 @@ public sealed partial class LocalizationService
     public bool TryGetString(string key, ILanguage? language, out string value) =>
         LookUp(key, language, nameof(TryGetString), out value);
 
+    /// <summary>
+    /// A translation that names a placeholder beyond the values, or is no format at all, is logged and given as it is
+    /// written, as a failure.
+    /// </summary>
     public bool TryGetStringFormat(string key, out string value, params string[] values)
     {
         if (!LookUp(key, ActiveLanguage, nameof(TryGetStringFormat), out value))
             return false;
-        value = string.Format(CultureInfo.InvariantCulture, value, values);
-        return true;
+        try
+        {
+            value = string.Format(CultureInfo.InvariantCulture, value, values ?? []);
+            return true;
+        }
+        catch (FormatException exception)
+        {
+            Log.ErrorFormat(
+                "Incorrect parameters count ({0}) for key '{1}' in '{2}': {3}",
+                values?.Length ?? 0,
+                key,
+                ActiveLanguage?.Name,
+                exception.Message);
+            return false;
+        }
     }
 
     public string[] GetAllLocales(string languageName) => GetAllStrings(GetLanguage(languageName));

@@ -31,7 +31,13 @@ internal sealed class StateCache
         return states[LookupKey(key, isSubstate)] = state;
     }
 
-    public void Remove(State state) => states.Remove(LookupKey(state.Identifier, state is SubState));
+    /// <summary>Forgets this very object; a newer one under its key stays.</summary>
+    public void Remove(State state)
+    {
+        var key = LookupKey(state.Identifier, state is SubState);
+        if (states.GetValueOrDefault(key) == state)
+            states.Remove(key);
+    }
 
     private static string LookupKey(string key, bool isSubstate) => isSubstate ? $"sub_{key}" : key;
 

@@ -108,7 +108,8 @@ public sealed partial class StateService
             last.RunUnloaded();
         }
 
-        if (data.reuseInstanceObject)
+        // A state switched into again, as a reload does, lives on as the state of its key.
+        if (data.reuseInstanceObject || last == next)
             yield break;
         loadedStates.Remove(last);
         last.RunDestroyed();

@@ -60,9 +60,10 @@ internal sealed class AudioLevels : IDisposable
             source.Volume = volume;
     }
 
+    /// <summary>The latest request wins, also over a fade that has not reached its end.</summary>
     public void SetMute(bool isMuted, float fadeTime)
     {
-        if (isMuted != Master.Mute.Value)
+        if (masterFader.IsFading || isMuted != Master.Mute.Value)
             masterFader.Set(isMuted, fadeTime);
     }
 

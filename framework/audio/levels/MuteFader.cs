@@ -8,6 +8,9 @@ namespace Vantor.Audio;
 /// <param name="factorChanged">Brings the sources up to date.</param>
 internal sealed class MuteFader(IPulsorHostService host, Action factorChanged)
 {
+    // The fade this fader runs, until it ends or another change replaces it.
+    private Fade? fade;
+
     /// <summary>Set at the end of a fade-out, and cleared at the start of a fade-in.</summary>
     public SmartProperty<bool> Flag { get; init; } = new();
 
@@ -18,15 +21,20 @@ internal sealed class MuteFader(IPulsorHostService host, Action factorChanged)
     /// <summary>The factor at which a fade-out drops to silence.</summary>
     public float Cutoff { get; init; }
 
+    /// <summary>Whether a fade runs; until a fade-out ends, the flag still says the sound is on.</summary>
+    public bool IsFading => fade is not null;
+
     public void Set(bool isMuted, float fadeTime)
     {
         if (Running.Value is { } running)
             host.StopCoroutine(running);
         Running.Value = null;
+        fade = null;
 
         if (fadeTime > 0)
         {
-            host.StartCoroutine(Running.Value = isMuted ? FadeOut(fadeTime) : FadeIn(fadeTime));
+            var started = fade = new Fade();
+            host.StartCoroutine(Running.Value = Ending(isMuted ? FadeOut(fadeTime) : FadeIn(fadeTime), started));
             return;
         }
 
@@ -63,9 +71,21 @@ internal sealed class MuteFader(IPulsorHostService host, Action factorChanged)
         }
     }
 
+    /// <summary>Forgets the fade when it has run to its end, unless a later change has replaced it.</summary>
+    private IEnumerator Ending(IEnumerator steps, Fade started)
+    {
+        while (steps.MoveNext())
+            yield return steps.Current;
+        if (fade == started)
+            fade = null;
+    }
+
     private void SetFactor(float value)
     {
         Factor.Value = Maths.Clamp01(value);
         factorChanged();
     }
+
+    // Told apart by identity, so that a fade that was replaced cannot forget its successor.
+    private sealed class Fade;
 }

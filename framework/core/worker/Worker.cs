@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Vantor.Worker;
 
-/// <summary>Runs tasks one after another, and aborts waiting tasks that later ones make pointless.</summary>
+/// <summary>Runs tasks one after another; a waiting task and a later one that undoes it are both aborted.</summary>
 public class Worker<T>
     where T : Task
 {
@@ -94,10 +94,10 @@ public class Worker<T>
 
     private T? TakeNextTask()
     {
-        // A task and its undoing; then A, B, A, of which only the last counts.
-        var dropped = new List<T>();
-        DropPairs(first => first.Next?.Value.WouldCancel(first.Value) == true, dropped);
-        DropPairs(first => first.Next?.Next?.Value.IsTheSameAs(first.Value) == true, dropped);
+        // Only a task and its undoing are dropped. What stands between two like tasks (A, B, A) may be another
+        // owner's request, which must not be lost, so such a pattern runs as asked; a repeat that has become
+        // pointless by its turn fails there.
+        var dropped = DropCancellingPairs();
         if (dropped.Count == 0)
             return tasks.Dequeue();
 
@@ -106,15 +106,16 @@ public class Worker<T>
         return null;
     }
 
-    /// <summary>Drops each matching task together with the one behind it, until none matches.</summary>
-    private void DropPairs(Predicate<LinkedListNode<T>> beginsPair, List<T> dropped)
+    /// <summary>Drops each task that the one behind it undoes, together with that one, until none is left.</summary>
+    private List<T> DropCancellingPairs()
     {
+        var dropped = new List<T>();
         for (var node = tasks.List.First; node is not null;)
         {
-            if (beginsPair(node))
+            if (node.Next is { } next && next.Value.WouldCancel(node.Value))
             {
-                dropped.AddRange([node.Value, node.Next!.Value]);
-                tasks.List.Remove(node.Next);
+                dropped.AddRange([node.Value, next.Value]);
+                tasks.List.Remove(next);
                 tasks.List.Remove(node);
                 node = tasks.List.First;
             }
@@ -123,5 +124,7 @@ public class Worker<T>
                 node = node.Next;
             }
         }
+
+        return dropped;
     }
 }

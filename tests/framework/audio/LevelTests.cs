@@ -61,7 +61,6 @@ public sealed class LevelTests : IDisposable
         Time.Scale = 0;
         Core.Audio.SetMute(true, 2);
         app.Run(1);
-        Core.Audio.SetMute(false);
         AssertVolumes(0.5, 0.5, 0.4);
         Assert.False(Core.Audio.IsMuted());
 
@@ -69,6 +68,24 @@ public sealed class LevelTests : IDisposable
 
         AssertVolumes(0, 0, 0);
         Assert.Equal(["all True"], events);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 0.75)]
+    public void An_unmute_during_a_master_fade_out_wins(float fadeTime, double levelSoonAfter)
+    {
+        Core.Audio.SetMute(true, 2);
+        app.Run(1);
+
+        Core.Audio.SetMute(false, fadeTime);
+        app.Run(0.5f);
+        AssertVolumes(levelSoonAfter, levelSoonAfter, levelSoonAfter * 0.8);
+        app.Run(3);
+
+        AssertVolumes(1, 1, 0.8);
+        Assert.False(Core.Audio.IsMuted());
+        Assert.Empty(events);
     }
 
     [Fact]

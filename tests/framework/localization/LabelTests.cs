@@ -65,7 +65,7 @@ public sealed class LabelTests : IDisposable
 
         label.SetText("of", "1", "2");
         Assert.Equal("{0} of {2}", label.Text);
-        Assert.Contains("count (2) in label using translated string key \"of\"", Assert.Single(app.Errors));
+        Assert.Contains("count (2) for key 'of'", Assert.Single(app.Errors));
 
         label.SetParameter(4, "x");
         label.SetParameter(2, "9");

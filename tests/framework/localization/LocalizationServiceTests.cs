@@ -117,7 +117,24 @@ public sealed class LocalizationServiceTests
 
         Assert.Equal("Play coins", new LocalizedText("coins", new LocalizedEntry("play")).Value);
         Assert.Equal("{0} of {2}", new LocalizedText("of", new LocalizedEntry("1", isKey: false)).Value);
-        Assert.Contains("Incorrect parameters count (1) in LocalizedText", Assert.Single(app.Errors));
+        Assert.Contains("Incorrect parameters count (1) for key 'of'", Assert.Single(app.Errors));
+    }
+
+    [Theory]
+    [InlineData("coins", new[] { "5" }, true, "5 coins")]
+    [InlineData("of", new[] { "1", "2", "3" }, true, "1 of 3")]
+    [InlineData("of", new[] { "1" }, false, "{0} of {2}")]
+    [InlineData("of", new string[0], false, "{0} of {2}")]
+    [InlineData("of", null, false, "{0} of {2}")]
+    [InlineData("nowhere", new[] { "1" }, false, "nowhere")]
+    public void A_formatted_lookup_never_throws_and_too_few_values_give_the_translation_as_written(
+        string key, string[]? values, bool formatted, string expected)
+    {
+        using var app = new LocalizedApp();
+
+        Assert.Equal((formatted, expected), (Service.TryGetStringFormat(key, out var text, values!), text));
+        Assert.Equal(expected, Service.GetStringFormat(key, values!));
+        Assert.Equal(formatted || key == "nowhere" ? 0 : 2, app.Errors.Count());
     }
 
     [Fact]

@@ -115,6 +115,39 @@ public class StateServiceTests
         Assert.Equal(("CoreIdle", ""), (Stack, LoadedScenes));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_state_switched_into_again_is_destroyed_once_and_stays_the_state_of_its_key(bool reloads)
+    {
+        using var app = new StatesApp();
+        app.Settle();
+        var destructions = new Dictionary<IState, int>();
+        Watch(Core.States.Active!);
+        Core.States.ActiveStateChanged += (_, now) => Watch(now!);
+
+        if (reloads)
+            Core.States.ReloadCurrentState();
+        else
+            Core.States.SwitchState("A");
+        app.Settle();
+        Core.States.SwitchState("A");
+        app.Settle();
+        Assert.Same(Core.States.Active, Core.States.SwitchState<A>());
+        app.Settle();
+        Core.States.SwitchState("B");
+        app.Settle();
+
+        Assert.All(destructions.Values, count => Assert.Equal(1, count));
+        Assert.Equal(("B", 1), (Stack, destructions.Count));
+
+        void Watch(IState state)
+        {
+            if (state is A && destructions.TryAdd(state, 0))
+                state.Destroyed += () => destructions[state]++;
+        }
+    }
+
     [Fact]
     public void With_no_initial_state_the_machine_idles_until_it_is_asked_to_switch()
     {

@@ -15,7 +15,7 @@ public sealed class WorkerTests : IDisposable
     [InlineData("+x +y", "+x +y")]
     [InlineData("+x -x", "")]
     [InlineData("+x +y -y -x +z", "+z")]
-    [InlineData("+x +y +x", "+x")]
+    [InlineData("+x +y +x", "+x +y +x")]
     [InlineData("+x -y +x -x", "+x -y")]
     public void Waiting_tasks_are_cleaned_up_when_the_running_one_finishes(string queued, string run)
     {
