@@ -44,6 +44,26 @@ public class CoreLifecycleTests
         Assert.Equal((goesOn, false), (Core.IsInitialized, Core.IsInitializing));
     }
 
+    [Theory]
+    [InlineData(typeof(VitalFaulty), false)]
+    [InlineData(typeof(Faulty), true)]
+    public void A_service_whose_start_throws_has_failed_and_the_start_can_be_tried_again(Type type, bool goesOn)
+    {
+        using var app = Idle("", typeof(Plain), type);
+        app.ExpectsExceptions = true;
+        List<string> start = ["will start", "+Plain", goesOn ? "succeeded" : "failed", $"started {goesOn}"];
+
+        Core.Initialize(succeeded => journal.Add($"started {succeeded}"));
+        Assert.Equal(start, Take());
+        Assert.Contains(app.Errors, error => error.Contains("The faulty service broke."));
+        Assert.Equal((goesOn, false), (Core.IsInitialized, Core.IsInitializing));
+
+        Core.Deinitialize(() => journal.Add("called back"));
+        Assert.Equal(["will stop", "-Plain", "stopped", "called back"], Take());
+        Core.Initialize(succeeded => journal.Add($"started {succeeded}"));
+        Assert.Equal(start, Take());
+    }
+
     [Fact]
     public void A_service_that_failed_to_start_does_not_hold_up_the_stop()
     {
