@@ -62,6 +62,13 @@ public sealed class JsonMappingTests : IDisposable
     }
 
     [Fact]
+    public void Two_texts_that_stand_for_one_dictionary_key_keep_the_first_entry()
+    {
+        Assert.Equal(new Dictionary<int, string> { [1] = "a" }, Read<Dictionary<int, string>>("{'1':'a','01':'b'}"));
+        Assert.StartsWith("The key '1' is given more than once in JSON", Assert.Single(app.Errors));
+    }
+
+    [Fact]
     public void Untyped_content_arrives_as_texts_dictionaries_and_arrays()
     {
         var list = Read<List<object?>>("[1,{'a':[true,[2]]},null]");
@@ -126,9 +133,8 @@ public sealed class JsonMappingTests : IDisposable
 
             // A damaged generic name is a fault that the diagnostics switch may have thrown.
             var isFault = throwsFaults && error is TypeLoadException;
-            var isDuplicateKey = error is ArgumentException && error.Message.Contains("same key");
             Assert.True(
-                error is null or InvalidJsonFormatException or SerializationException || isDuplicateKey || isFault,
+                error is null or InvalidJsonFormatException or SerializationException || isFault,
                 $"{error}");
         });
     }

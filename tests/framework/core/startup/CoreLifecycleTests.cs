@@ -128,6 +128,17 @@ public class CoreLifecycleTests
     }
 
     [Fact]
+    public void A_restart_reads_a_configuration_with_a_key_given_twice_as_the_first_start_did()
+    {
+        using var app = new TestCore("""{"inputConfig": {}, "inputConfig": {"createEventSystem": false}}""");
+
+        Core.Deinitialize(() => Core.Initialize());
+
+        Assert.True(Core.IsInitialized);
+        Assert.True(Core.Config.GetDeserializedPropertyTree<InputConfig>(InputConfig.ConfigKey).createEventSystem);
+    }
+
+    [Fact]
     public void A_shutdown_can_keep_the_services_and_spares_the_scene()
     {
         using var app = Idle("", typeof(Plain));
