@@ -72,7 +72,7 @@ internal sealed class CoreInitializer
         StartServices(callback);
     }
 
-    /// <summary>Also stops the services that a failed start left running, so that the next start is a fresh one.</summary>
+    /// <summary>Also stops what a failed start left running, so that the next start is a fresh one.</summary>
     public void Deinitialize(bool clearServiceInstances, Action callback)
     {
         var hasStarted = IsInitialized || (services.Count > 0 && !IsInitializing);

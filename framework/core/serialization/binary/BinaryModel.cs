@@ -140,7 +140,7 @@ internal sealed class BinaryModel
             return name;
 
         name = BinarySerializer.TypeNames.ConvertToTypeName(type);
-        return BinarySerializer.TypeNames.ConvertToType(name) == type
+        return BinarySerializer.TypeNames.ConvertToType(name) == type && DataTypes.Admits(type)
             ? typeNames[type] = name
             : throw new SerializationException($"The type '{type}' is not one that can be stored.");
     }

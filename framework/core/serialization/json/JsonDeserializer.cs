@@ -57,7 +57,7 @@ public static class JsonDeserializer
         // A generic type without its arguments, or an array of one, names no object that could be made.
         var fits = !encoded.ContainsGenericParameters && (declared is null || encoded.IsAssignableTo(declared));
         if (fits)
-            return encoded;
+            return DataTypes.Check(encoded);
 
         return declared == typeof(PropertyTree)
             ? declared

@@ -2,13 +2,14 @@ using System.Globalization;
 using System.Runtime.Serialization;
 using CsCheck;
 using Vantor.Serialization.Json;
+using Vantor.Utility;
 
 namespace Vantor.Tests.Serialization;
 
 /// <summary>The texts here have ' in place of the double quote.</summary>
 public sealed class JsonMappingTests : IDisposable
 {
-    private readonly TestApp app = new(setup => setup with { Types = Specimen.Types });
+    private readonly TestApp app = new(setup => setup with { Types = [.. Specimen.Types, .. Intruders.Types] });
 
     public void Dispose() => app.Dispose();
 
@@ -87,6 +88,21 @@ public sealed class JsonMappingTests : IDisposable
         Assert.Throws<SerializationException>(() => Read<Specimen.IWeapon>("{'core_InstanceType':'Gone'}"));
         Assert.Throws<SerializationException>(
             () => Read<object>("{'core_InstanceType':'System.Collections.Generic.List`1[]'}"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Intruders.Kinds), MemberType = typeof(Intruders))]
+    public void Text_that_names_a_service_component_controller_or_window_makes_none(Type type)
+    {
+        var made = Intruders.Made;
+        var name = ReflectionUtility.GetStoredName(type);
+        var asValue = $"{{'core_InstanceType':'Vantor.SmartProperty`1[[{name}]], Vantor','storedValue':{{}}}}";
+
+        Assert.All(
+            [() => Read<object>($"{{'core_InstanceType':'{name}'}}"), () => Read<ISmartProperty>(asValue)],
+            read =>
+                Assert.Contains($"'{type}' is not a data type", Assert.Throws<SerializationException>(read).Message));
+        Assert.Equal(made, Intruders.Made);
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public sealed class JsonParserTests : IDisposable
     [InlineData("{'a':1,'a':{'b':2}}", "{'a':1}")]
     [InlineData("{'a':{'b':2},'a':3}", "{'a':{'b':2}}")]
     [InlineData("[{'a':{},'a':[]}]", "[{'a':{}}]")]
-    public void A_key_given_twice_keeps_its_first_entry_both_before_and_after_faults_are_thrown(string text, string kept)
+    public void A_key_given_twice_keeps_its_first_entry_before_and_after_faults_are_thrown(string text, string kept)
     {
         foreach (var throwsFaults in new[] { false, true })
         {

@@ -38,7 +38,7 @@ public class ServiceDiscoveryTests
     [Theory]
     [InlineData("""{"servicesFacade": 5}""", "servicesFacade")]
     [InlineData("""{"servicesFacade": {"servicesConfig": "none"}}""", "servicesFacade/servicesConfig")]
-    [InlineData("""{"servicesFacade": {"servicesConfig": {"greeter": {"a": 1}}}}""", "servicesFacade/servicesConfig/greeter")]
+    [InlineData("""{"servicesFacade": {"servicesConfig": {"greeter": {}}}}""", "servicesFacade/servicesConfig/greeter")]
     public void A_value_or_node_in_the_way_of_a_class_name_is_logged_and_the_default_class_chosen(
         string config, string inTheWay)
     {
