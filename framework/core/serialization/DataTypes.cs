@@ -13,19 +13,17 @@ internal static class DataTypes
 {
     private static readonly ConcurrentDictionary<Type, Type?> refusals = new();
 
-    /// <summary>
-    /// Whether text may name the type. Abstract types and interfaces may stand in names, as nothing is made of them.
-    /// </summary>
-    public static bool Admits(Type type) => RefusedPartOf(type) is null;
-
     /// <exception cref="SerializationException">Text names a type that is no data type, or one made of such a type.
     /// </exception>
     public static Type Check(Type type) => RefusedPartOf(type) is { } refused
         ? throw new SerializationException($"The stored type '{refused}' is not a data type, and is not created.")
         : type;
 
-    /// <summary>The type itself, its element type or one of its type arguments that is no data type; else null.</summary>
-    private static Type? RefusedPartOf(Type type) => refusals.GetOrAdd(type, static type =>
+    /// <summary>
+    /// The type itself, its element type or one of its type arguments that is no data type; null when text may name
+    /// the type. Abstract types and interfaces may stand in names, as nothing is made of them.
+    /// </summary>
+    public static Type? RefusedPartOf(Type type) => refusals.GetOrAdd(type, static type =>
     {
         if (type.HasElementType)
             return RefusedPartOf(type.GetElementType()!);
