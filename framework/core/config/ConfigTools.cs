@@ -141,11 +141,11 @@ public static class ConfigTools
     {
         try
         {
-            return Json.GetPropertyTreeFromJson(text);
+            // A patch that gives a key twice says two things at once, and is refused whole.
+            return JsonParser.ParseRefusingRepeatedKeys(text);
         }
-        catch (Exception exception) when (exception is InvalidJsonFormatException or ArgumentException)
+        catch (InvalidJsonFormatException exception)
         {
-            // The second is how a tree refuses a key that occurs twice.
             Log.ErrorFormat("Unable to apply patch. Invalid json format. Details in exception:\n{0}", exception);
             return null;
         }

@@ -17,4 +17,6 @@ internal static class PlatformTypes
     }.ToDictionary(type => type.FullName!);
 
     public static Type? Find(string fullName) => byName.GetValueOrDefault(fullName);
+
+    public static bool Contains(Type type) => type.FullName is { } name && byName.GetValueOrDefault(name) == type;
 }

@@ -72,11 +72,13 @@ internal sealed class CoreInitializer
         StartServices(callback);
     }
 
+    /// <summary>Also stops what a failed start left running, so that the next start is a fresh one.</summary>
     public void Deinitialize(bool clearServiceInstances, Action callback)
     {
-        if (!IsInitialized || IsDeinitializing)
+        var hasStarted = IsInitialized || (services.Count > 0 && !IsInitializing);
+        if (!hasStarted || IsDeinitializing)
         {
-            Log.Warning(IsInitialized
+            Log.Warning(IsDeinitializing
                 ? "Core is being deinitialized. Cannot start another deinitialization process until current one is "
                   + "finished."
                 : "Cannot start deinitialization process until Core is initialized.");

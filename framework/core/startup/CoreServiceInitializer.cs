@@ -11,6 +11,7 @@ internal sealed class CoreServiceInitializer(Type serviceType, Type serviceIdent
 {
     private Action<bool>? initializeCallback;
     private Action? deinitializeCallback;
+    private bool isStartAttempted;
 
     public Type ServiceType => serviceType;
 
@@ -74,16 +75,36 @@ internal sealed class CoreServiceInitializer(Type serviceType, Type serviceIdent
         }
 
         initializeCallback = callback;
+        isStartAttempted = true;
         var isAsync = service is IAsyncCoreService;
         Log.InfoFormat(
             isAsync ? "Will initialize service async: {0}" : "Will initialize service synch: {0}", serviceType.Name);
-        service.Initialize();
+        try
+        {
+            service.Initialize();
+        }
+        catch (Exception error) when (initializeCallback is not null)
+        {
+            // A service that has already answered may have started the next one, whose faults are not its own.
+            Log.Error(error);
+            OnInitialized(false);
+            return;
+        }
+
         if (!isAsync)
             OnInitialized(service.IsInitialized);
     }
 
+    /// <summary>A service that was never asked to start, because an earlier one failed, is not asked to stop.</summary>
     public void DeinitializeService(Action callback)
     {
+        if (!isStartAttempted)
+        {
+            callback();
+            return;
+        }
+
+        isStartAttempted = false;
         deinitializeCallback = callback;
         ServiceInstance?.Deinitialize();
         if (ServiceInstance is not IAsyncCoreService)

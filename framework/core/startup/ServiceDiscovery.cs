@@ -39,7 +39,7 @@ internal static class ServiceDiscovery
 
     private static Type? ChooseClass(ServiceTypeKeyAttribute key, Config config)
     {
-        var configuredName = config.GetProperty(key.TypeKey, "")?.Value;
+        var configuredName = ClassNameAt(config, key.TypeKey);
         if (string.IsNullOrEmpty(configuredName))
             return ReflectionUtility.GetTypeIncludingFormerNames(key.DefaultType);
 
@@ -53,5 +53,40 @@ internal static class ServiceDiscovery
         }
 
         return configured;
+    }
+
+    /// <summary>
+    /// The text at the path. A missing one is added empty, so that a later patch can fill it; a value or node in the
+    /// way is a fault of the configuration, which is logged as the typed read of the node would, and gives none.
+    /// </summary>
+    private static string? ClassNameAt(PropertyTree config, string path)
+    {
+        if (config.GetProperty(path) is { } name)
+            return name.Value;
+        if (EntryInTheWay(config, path) is not { } inTheWay)
+            return config.GetProperty(path, "")?.Value;
+
+        Log.WarningFormat(
+            "The class of the service at '{0}' cannot be read: '{1}' is in the way. The default class is used.",
+            path,
+            inTheWay);
+        return null;
+    }
+
+    /// <summary>The path of a value where the path needs a node, or of a node where it ends.</summary>
+    private static string? EntryInTheWay(PropertyTree tree, string path)
+    {
+        for (var walked = 0; ;)
+        {
+            var separator = path.IndexOf(PropertyTree.ConfigTreeSeparatorChar, walked);
+            var key = path[walked..(separator < 0 ? path.Length : separator)];
+            if (separator < 0)
+                return tree.PropertyTrees.ContainsKey(key) ? path : null;
+            if (tree.Properties.ContainsKey(key))
+                return path[..separator];
+            if (!tree.PropertyTrees.TryGetValue(key, out var child))
+                return null;
+            (tree, walked) = (child, separator + 1);
+        }
     }
 }

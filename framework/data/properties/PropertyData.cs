@@ -5,6 +5,7 @@ namespace Vantor.Data;
 /// <summary>
 /// The record of one property. Its value and version are stored; the rest is known from where it lies.
 /// </summary>
+[Serializable]
 [FormerlyKnownAs("Vantor.Data.PropertyData, Data")]
 [FormerlyKnownAs("Vantor.Data.PropertyData, Tarnwick")]
 public sealed class PropertyData

@@ -1,6 +1,7 @@
 namespace MirtalStore;
 
 /// <summary>What is stored about one item.</summary>
+[Serializable]
 public sealed class ItemData
 {
     public ItemState itemState;

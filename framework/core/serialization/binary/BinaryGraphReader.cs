@@ -134,6 +134,7 @@ internal sealed class BinaryGraphReader(BinaryReader input)
         if (!types.TryGetValue(name, out var type))
         {
             type = BinarySerializer.TypeNames.ConvertToType(name) ?? throw Damaged($"'{name}' is unknown");
+            DataTypes.Check(type);
             types.Add(name, type);
         }
 

@@ -140,9 +140,13 @@ internal sealed class BinaryModel
             return name;
 
         name = BinarySerializer.TypeNames.ConvertToTypeName(type);
-        return BinarySerializer.TypeNames.ConvertToType(name) == type
-            ? typeNames[type] = name
-            : throw new SerializationException($"The type '{type}' is not one that can be stored.");
+        if (BinarySerializer.TypeNames.ConvertToType(name) != type)
+            throw new SerializationException($"The type '{type}' is not one that can be stored.");
+        return DataTypes.RefusedPartOf(type) is { } refused
+            ? throw new SerializationException(
+                $"The type '{refused}' is not a data type. A class whose objects are stored is a record or is marked "
+                + $"{nameof(SerializableAttribute)}.")
+            : typeNames[type] = name;
     }
 
     /// <summary>One thing to write: a scalar, a name, or else a number.</summary>

@@ -57,7 +57,7 @@ public static class JsonDeserializer
         // A generic type without its arguments, or an array of one, names no object that could be made.
         var fits = !encoded.ContainsGenericParameters && (declared is null || encoded.IsAssignableTo(declared));
         if (fits)
-            return encoded;
+            return DataTypes.Check(encoded);
 
         return declared == typeof(PropertyTree)
             ? declared
@@ -146,9 +146,14 @@ public static class JsonDeserializer
         foreach (var (key, child) in tree.PropertyTrees)
             Add(key, ReadChild(shape.ElementType, child, key));
 
+        // Texts that differ can stand for one key, such as 1 and 01: as with a key given twice, the first one holds.
         void Add(string keyText, object? value)
         {
-            if (GetSerializedValue(keyType, new JsonProperty(keyText), keyText) is { } key)
+            if (GetSerializedValue(keyType, new JsonProperty(keyText), keyText) is not { } key)
+                return;
+            if (dictionary is IDictionary entries && entries.Contains(key))
+                Log.ErrorFormat("The key '{0}' is given more than once in JSON; only its first entry is kept.", key);
+            else
                 shape.Add(dictionary, key, value);
         }
     }

@@ -12,14 +12,22 @@ public static partial class JsonParser
     /// <param name="startIndex">At or ahead of the opening bracket, or right behind it.</param>
     /// <param name="endIndex">The index of the closing bracket.</param>
     /// <exception cref="InvalidJsonFormatException">The text is malformed.</exception>
-    public static PropertyTree ParseJsonToPropertyTree(string? json, int startIndex, out int endIndex)
+    public static PropertyTree ParseJsonToPropertyTree(string? json, int startIndex, out int endIndex) =>
+        Parse(json, startIndex, out endIndex, refusesRepeatedKeys: false);
+
+    /// <summary>Reads a text in which a key given twice in one object is a fault, as it is in a patch.</summary>
+    /// <exception cref="InvalidJsonFormatException">The text is malformed or gives a key twice.</exception>
+    internal static PropertyTree ParseRefusingRepeatedKeys(string? json) =>
+        Parse(json, 0, out _, refusesRepeatedKeys: true);
+
+    private static PropertyTree Parse(string? json, int startIndex, out int endIndex, bool refusesRepeatedKeys)
     {
         endIndex = startIndex;
         if (string.IsNullOrEmpty(json))
             return new PropertyTree();
 
         var isBehindBracket = startIndex > 0 && json[startIndex - 1] is '{' or '[';
-        var reader = new JsonReader(json, isBehindBracket ? startIndex - 1 : startIndex);
+        var reader = new JsonReader(json, isBehindBracket ? startIndex - 1 : startIndex, refusesRepeatedKeys);
         var tree = reader.ReadRoot();
         endIndex = reader.Position;
         return tree;

@@ -4,7 +4,8 @@ using System.Text;
 namespace Vantor.Serialization.Json;
 
 /// <summary>One pass over a JSON text. Keys need quotes; a stray word as a value is kept as text.</summary>
-internal sealed class JsonReader(string json, int start)
+/// <param name="refusesRepeatedKeys">Whether a key given twice in one object makes the text malformed.</param>
+internal sealed class JsonReader(string json, int start, bool refusesRepeatedKeys = false)
 {
     /// <summary>The index of the character being read.</summary>
     public int Position { get; private set; } = start;
@@ -37,7 +38,8 @@ internal sealed class JsonReader(string json, int start)
         {
             if (expectsValue && key is not null && ReadScalar() is { } value)
             {
-                node.AddProperty(key, value);
+                if (IsNew(node, key))
+                    node.AddProperty(key, value);
                 key = null;
             }
 
@@ -60,7 +62,9 @@ internal sealed class JsonReader(string json, int start)
                 case '{' or '[' when key is null:
                     return ReadNode(depth + 1);
                 case '{' or '[':
-                    node.AddPropertyTree(key, ReadNode(depth + 1));
+                    var child = ReadNode(depth + 1);
+                    if (IsNew(node, key))
+                        node.AddPropertyTree(key, child);
                     key = null;
                     break;
                 case '}' or ']':
@@ -70,6 +74,23 @@ internal sealed class JsonReader(string json, int start)
                     throw Unexpected();
             }
         }
+    }
+
+    /// <summary>
+    /// Whether the node has no entry under the key yet. Unless such text is refused, a later entry under the same key
+    /// is left out with an error in the log, the same whenever the text is read, so that a restart reads the
+    /// configuration as the first start did.
+    /// </summary>
+    private bool IsNew(PropertyTree node, string key)
+    {
+        if (!node.Properties.ContainsKey(key) && !node.PropertyTrees.ContainsKey(key))
+            return true;
+        if (refusesRepeatedKeys)
+            throw Error($"The key '{key}' is given more than once.");
+
+        Log.ErrorFormat(
+            "The key '{0}' is given more than once in JSON at '{1}'; only its first entry is kept.", key, Position);
+        return false;
     }
 
     /// <summary>Reads up to the delimiter behind a value; null when the value is an object or array.</summary>

@@ -22,7 +22,8 @@ public sealed class ConfigTests : IDisposable
         }
         """,
         typeof(LoggerConfiguratorService),
-        typeof(SampleNode.SpecialPart));
+        typeof(SampleNode.SpecialPart),
+        typeof(SampleNode.Impostor));
 
     public void Dispose() => app.Dispose();
 
@@ -84,6 +85,9 @@ public sealed class ConfigTests : IDisposable
     [InlineData(""" "array": [7, 7, 7] """, "Dynamic expansion of arrays is not supported")]
     [InlineData(""" "parts": {"2000000000": {}} """, "Can't parse target sequential object to IList!")]
     [InlineData(""" "parts": [{"core_InstanceType": "Vantor.BuildInfoConfig"}] """, "Json deserialization exception.")]
+    [InlineData(
+        """ "parts": [{"core_InstanceType": "Vantor.Tests.Configuration.SampleNode+Impostor"}] """,
+        "Json deserialization exception.")]
     [InlineData(""" "colour": 1 """, "Could not find field `colour`")]
     [InlineData(""" "x": "many" """, "Can't parse and match type for field: x")]
     [InlineData(""" "x": {"a": 1} """, "Can't parse and match type for field: x")]

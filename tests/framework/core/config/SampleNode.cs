@@ -19,11 +19,16 @@ public sealed class SampleNode : ConfigNode
 
     public static SampleNode Read() => Core.Config.GetDeserializedPropertyTree<SampleNode>("sample");
 
+    [Serializable]
     public class Part
     {
         public int size;
         public int weight;
     }
 
+    [Serializable]
     public sealed class SpecialPart : Part;
+
+    /// <summary>Fits where a part goes, but is not a data type.</summary>
+    public sealed class Impostor : Part;
 }

@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Serialization;
 using CsCheck;
 using Vantor.Kessa;
 using Vantor.Serialization;
+using Vantor.Utility;
 
 namespace Vantor.Tests.Serialization;
 
@@ -9,7 +11,7 @@ public sealed class BinarySerializerTests : IDisposable
 {
     private const byte Reference = 1, Scalar = 2, Array = 4, Object = 5, Int32 = 9;
 
-    private readonly TestCore app = new("{}", [typeof(PulsorHostService), .. Specimen.Types]);
+    private readonly TestCore app = new("{}", [typeof(PulsorHostService), .. Specimen.Types, .. Intruders.Types]);
 
     public void Dispose() => app.Dispose();
 
@@ -66,6 +68,23 @@ public sealed class BinarySerializerTests : IDisposable
         Assert.Throws<SerializationException>(() => BinarySerializer.Deserialize<object>(foreign));
         Assert.Throws<InvalidCastException>(() => BinarySerializer.Deserialize<Specimen>([1, Scalar, Int32, 7]));
         Assert.Throws<ArgumentNullException>(() => BinarySerializer.Deserialize<Specimen>(""));
+    }
+
+    [Theory]
+    [MemberData(nameof(Intruders.Kinds), MemberType = typeof(Intruders))]
+    public void Bytes_that_name_a_service_component_controller_or_window_make_none(Type type)
+    {
+        var made = Intruders.Made;
+        var name = ReflectionUtility.GetStoredName(type);
+        byte[] alone = [1, Object, 0, .. Text(name), 0, 0];
+        byte[] inList = [1, Object, 0, .. Text($"System.Collections.Generic.List`1[[{name}]]"), 0, 0];
+
+        Assert.All([alone, inList], stored => Assert.Contains(
+            $"'{type}' is not a data type",
+            Assert.Throws<SerializationException>(() => BinarySerializer.Deserialize<object>(stored)).Message));
+        var instance = RuntimeHelpers.GetUninitializedObject(type);
+        Assert.Throws<SerializationException>(() => BinarySerializer.Serialize(instance));
+        Assert.Equal(made, Intruders.Made);
     }
 
     [Fact]

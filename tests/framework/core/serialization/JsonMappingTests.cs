@@ -2,13 +2,14 @@ using System.Globalization;
 using System.Runtime.Serialization;
 using CsCheck;
 using Vantor.Serialization.Json;
+using Vantor.Utility;
 
 namespace Vantor.Tests.Serialization;
 
 /// <summary>The texts here have ' in place of the double quote.</summary>
 public sealed class JsonMappingTests : IDisposable
 {
-    private readonly TestApp app = new(setup => setup with { Types = Specimen.Types });
+    private readonly TestApp app = new(setup => setup with { Types = [.. Specimen.Types, .. Intruders.Types] });
 
     public void Dispose() => app.Dispose();
 
@@ -62,6 +63,13 @@ public sealed class JsonMappingTests : IDisposable
     }
 
     [Fact]
+    public void Two_texts_that_stand_for_one_dictionary_key_keep_the_first_entry()
+    {
+        Assert.Equal(new Dictionary<int, string> { [1] = "a" }, Read<Dictionary<int, string>>("{'1':'a','01':'b'}"));
+        Assert.StartsWith("The key '1' is given more than once in JSON", Assert.Single(app.Errors));
+    }
+
+    [Fact]
     public void Untyped_content_arrives_as_texts_dictionaries_and_arrays()
     {
         var list = Read<List<object?>>("[1,{'a':[true,[2]]},null]");
@@ -80,6 +88,21 @@ public sealed class JsonMappingTests : IDisposable
         Assert.Throws<SerializationException>(() => Read<Specimen.IWeapon>("{'core_InstanceType':'Gone'}"));
         Assert.Throws<SerializationException>(
             () => Read<object>("{'core_InstanceType':'System.Collections.Generic.List`1[]'}"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Intruders.Kinds), MemberType = typeof(Intruders))]
+    public void Text_that_names_a_service_component_controller_or_window_makes_none(Type type)
+    {
+        var made = Intruders.Made;
+        var name = ReflectionUtility.GetStoredName(type);
+        var asValue = $"{{'core_InstanceType':'Vantor.SmartProperty`1[[{name}]], Vantor','storedValue':{{}}}}";
+
+        Assert.All(
+            [() => Read<object>($"{{'core_InstanceType':'{name}'}}"), () => Read<ISmartProperty>(asValue)],
+            read =>
+                Assert.Contains($"'{type}' is not a data type", Assert.Throws<SerializationException>(read).Message));
+        Assert.Equal(made, Intruders.Made);
     }
 
     [Fact]
@@ -126,9 +149,8 @@ public sealed class JsonMappingTests : IDisposable
 
             // A damaged generic name is a fault that the diagnostics switch may have thrown.
             var isFault = throwsFaults && error is TypeLoadException;
-            var isDuplicateKey = error is ArgumentException && error.Message.Contains("same key");
             Assert.True(
-                error is null or InvalidJsonFormatException or SerializationException || isDuplicateKey || isFault,
+                error is null or InvalidJsonFormatException or SerializationException || isFault,
                 $"{error}");
         });
     }

@@ -44,6 +44,26 @@ public sealed class JsonParserTests : IDisposable
         Assert.Contains(reason, error.Message);
     }
 
+    [Theory]
+    [InlineData("{'a':1,'b':2,'a':3}", "{'a':1,'b':2}")]
+    [InlineData("{'a':1,'a':{'b':2}}", "{'a':1}")]
+    [InlineData("{'a':{'b':2},'a':3}", "{'a':{'b':2}}")]
+    [InlineData("[{'a':{},'a':[]}]", "[{'a':{}}]")]
+    public void A_key_given_twice_keeps_its_first_entry_before_and_after_faults_are_thrown(string text, string kept)
+    {
+        foreach (var throwsFaults in new[] { false, true })
+        {
+            if (throwsFaults)
+                Exceptions.Initialize(null);
+
+            var tree = Json.GetPropertyTreeFromJson(Quoted(text));
+
+            Assert.Equal(Quoted(kept), Json.GetJsonFromPropertyTree(tree));
+        }
+
+        Assert.Equal(2, app.Errors.Count(error => error.StartsWith("The key 'a' is given more than once")));
+    }
+
     [Fact]
     public void Text_that_is_cut_short_anywhere_or_nested_without_end_is_refused()
     {

@@ -4,6 +4,7 @@ using Vantor.Serialization.Json;
 namespace Vantor.Tests.Serialization;
 
 /// <summary>An object with a field of every kind that the serializers know.</summary>
+[Serializable]
 public sealed class Specimen : IDeserializationCallback
 {
     public string? text;

@@ -44,6 +44,26 @@ public class CoreLifecycleTests
         Assert.Equal((goesOn, false), (Core.IsInitialized, Core.IsInitializing));
     }
 
+    [Theory]
+    [InlineData(typeof(VitalFaulty), false)]
+    [InlineData(typeof(Faulty), true)]
+    public void A_service_whose_start_throws_has_failed_and_the_start_can_be_tried_again(Type type, bool goesOn)
+    {
+        using var app = Idle("", typeof(Plain), type);
+        app.ExpectsExceptions = true;
+        List<string> start = ["will start", "+Plain", goesOn ? "succeeded" : "failed", $"started {goesOn}"];
+
+        Core.Initialize(succeeded => journal.Add($"started {succeeded}"));
+        Assert.Equal(start, Take());
+        Assert.Contains(app.Errors, error => error.Contains("The faulty service broke."));
+        Assert.Equal((goesOn, false), (Core.IsInitialized, Core.IsInitializing));
+
+        Core.Deinitialize(() => journal.Add("called back"));
+        Assert.Equal(["will stop", "-Plain", "stopped", "called back"], Take());
+        Core.Initialize(succeeded => journal.Add($"started {succeeded}"));
+        Assert.Equal(start, Take());
+    }
+
     [Fact]
     public void A_service_that_failed_to_start_does_not_hold_up_the_stop()
     {
@@ -105,6 +125,17 @@ public class CoreLifecycleTests
         Assert.NotSame(host, Core.PulsorHost);
         Assert.NotSame(config, Core.Config);
         Assert.Equal((false, false, true), (leftover.IsAlive, eventSystem!.IsAlive, fresh.IsAlive));
+    }
+
+    [Fact]
+    public void A_restart_reads_a_configuration_with_a_key_given_twice_as_the_first_start_did()
+    {
+        using var app = new TestCore("""{"inputConfig": {}, "inputConfig": {"createEventSystem": false}}""");
+
+        Core.Deinitialize(() => Core.Initialize());
+
+        Assert.True(Core.IsInitialized);
+        Assert.True(Core.Config.GetDeserializedPropertyTree<InputConfig>(InputConfig.ConfigKey).createEventSystem);
     }
 
     [Fact]

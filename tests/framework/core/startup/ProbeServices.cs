@@ -51,3 +51,14 @@ public class Slow : AsyncCoreService
 
 [ServiceInitializationConfiguration(FailCoreInitializationOnServiceInitializationFail = true)]
 public sealed class Vital : Slow;
+
+/// <summary>A service whose start throws, as one with a fault in it would.</summary>
+public class Faulty : CoreService
+{
+    protected override void Initialize() => throw new InvalidOperationException("The faulty service broke.");
+
+    protected override void Deinitialize() => Probe.Journal.Add("-Faulty");
+}
+
+[ServiceInitializationConfiguration(FailCoreInitializationOnServiceInitializationFail = true)]
+public sealed class VitalFaulty : Faulty;

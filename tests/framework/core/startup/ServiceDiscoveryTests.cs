@@ -35,6 +35,23 @@ public class ServiceDiscoveryTests
         Assert.Equal(expected is null, app.Errors.Any(error => error.StartsWith($"The reflected type {name} was not")));
     }
 
+    [Theory]
+    [InlineData("""{"servicesFacade": 5}""", "servicesFacade")]
+    [InlineData("""{"servicesFacade": {"servicesConfig": "none"}}""", "servicesFacade/servicesConfig")]
+    [InlineData("""{"servicesFacade": {"servicesConfig": {"greeter": {}}}}""", "servicesFacade/servicesConfig/greeter")]
+    public void A_value_or_node_in_the_way_of_a_class_name_is_logged_and_the_default_class_chosen(
+        string config, string inTheWay)
+    {
+        using var app = new TestCore(config, typeof(IGreeter), typeof(Greeter));
+
+        Assert.True(Core.IsInitialized);
+        Assert.IsType<Greeter>(Core.GetService<IGreeter>());
+        Assert.Contains(
+            $"The class of the service at 'servicesFacade/servicesConfig/greeter' cannot be read: '{inTheWay}' is in "
+            + "the way. The default class is used.",
+            app.Warnings);
+    }
+
     [Fact]
     public void A_class_that_does_not_implement_its_interface_is_refused()
     {
