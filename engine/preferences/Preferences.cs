@@ -27,8 +27,8 @@ public static class Preferences
     public static bool IsFailingToSave { get; private set; }
 
     /// <summary>
-    /// The store as its last good copy on disk holds it: as it was one save before the file that was read. Empty when
-    /// there is no such copy, or when it is what the store was read from.
+    /// The store as its last good copy on disk holds it, which is older than the file that was read. Empty when there
+    /// is none, or when the store was read from it.
     /// </summary>
     public static IReadOnlyDictionary<string, object> LastGoodCopy => Current.File.ReadLastGoodCopy();
 
