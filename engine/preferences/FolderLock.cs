@@ -1,3 +1,7 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.Win32.SafeHandles;
+
 namespace Kessa;
 
 /// <summary>
@@ -18,24 +22,56 @@ public sealed class FolderLock : IDisposable
         : BsdWouldBlock;
 
     /// <summary>The lock, or nothing while another copy holds it.</summary>
+    /// <remarks>
+    /// A folder that cannot be written is held all the same, since it may become writable while both copies run. Its
+    /// lock file, if it has one, is held without writing it; otherwise a lock file among the machine's temporary
+    /// files, named for the folder, stands in for it.
+    /// </remarks>
     public static FolderLock? TryTake(string folder)
     {
-        try
+        var path = Path.Combine(folder, ".lock");
+        var standIn = Path.Combine(Path.GetTempPath(), $"kessa-{Fingerprint(folder)}.lock");
+        if (TryOpen(() => CreateAndOpen(folder, path), out var taken)
+            || TryOpen(() => File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.None), out taken)
+            || TryOpen(() => Open(standIn), out taken))
         {
-            Directory.CreateDirectory(folder);
-            var path = Path.Combine(folder, ".lock");
-            return new FolderLock(File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return taken;
         }
-        catch (IOException exception) when (exception.HResult == HeldByAnother)
-        {
-            return null;
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // Nothing can be saved in such a folder, so copies cannot harm each other there.
-            return new FolderLock(handle: null);
-        }
+
+        // With no place for a lock at all, a second copy cannot be told apart.
+        return new FolderLock(handle: null);
     }
 
     public void Dispose() => handle?.Dispose();
+
+    private static SafeFileHandle CreateAndOpen(string folder, string path)
+    {
+        Directory.CreateDirectory(folder);
+        return Open(path);
+    }
+
+    private static SafeFileHandle Open(string path) =>
+        File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+    /// <returns>Whether that settled it: the lock is taken, or another copy holds it.</returns>
+    private static bool TryOpen(Func<SafeFileHandle> open, out FolderLock? taken)
+    {
+        taken = null;
+        try
+        {
+            taken = new FolderLock(open());
+            return true;
+        }
+        catch (IOException exception) when (exception.HResult == HeldByAnother)
+        {
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static string Fingerprint(string folder) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Path.GetFullPath(folder))))[..32];
 }

@@ -9,34 +9,69 @@ internal sealed class PreferencesFile(string folder, IDisk disk)
 {
     private readonly string path = Path.Combine(folder, "preferences.json");
     private string? damagedFileInTheWay;
+    private bool isReadFromLastGoodCopy;
+    private bool keepsLastGoodCopy;
 
     private string LastGoodPath => path + ".bak";
 
     private string TemporaryPath => path + ".tmp";
 
-    public Dictionary<string, object> Read() => TryRead(path) ?? TryRead(LastGoodPath) ?? [];
+    public Dictionary<string, object> Read()
+    {
+        if (TryRead(path) is { } values)
+            return values;
+        isReadFromLastGoodCopy = true;
+        return TryRead(LastGoodPath) ?? [];
+    }
+
+    /// <summary>What the last good copy holds; nothing when it is what <see cref="Read"/> gave.</summary>
+    public Dictionary<string, object> ReadLastGoodCopy() => isReadFromLastGoodCopy ? [] : TryRead(LastGoodPath) ?? [];
+
+    /// <summary>
+    /// Keeps the last good copy as it is from now on: the file that was read holds something that cannot be used, so
+    /// it is replaced rather than kept as the copy.
+    /// </summary>
+    public void KeepLastGoodCopy() => keepsLastGoodCopy = true;
 
     public bool TryWrite(Dictionary<string, object> values)
     {
+        var isWhole = false;
         try
         {
             if (damagedFileInTheWay is not null)
                 throw new IOException($"The unreadable {damagedFileInTheWay} is in the way.");
 
             disk.WriteAndSync(TemporaryPath, PreferencesJson.Format(values));
-            if (File.Exists(path))
+            isWhole = true;
+            if (File.Exists(path) && !keepsLastGoodCopy)
                 disk.Rename(path, LastGoodPath);
             disk.Rename(TemporaryPath, path);
             return true;
         }
-        catch (Exception exception) when (IsDiskFailure(exception))
+        catch (Exception exception)
         {
             EngineLog.Error($"The preferences could not be saved to {path}: {exception.Message}");
+
+            // The next start would not look there, and would take older content for the newest.
+            if (isWhole)
+                TryDelete(TemporaryPath);
             return false;
         }
     }
 
     private static bool IsDiskFailure(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
+        catch (Exception exception) when (IsDiskFailure(exception))
+        {
+            EngineLog.Warning($"{file} could not be removed: {exception.Message}");
+        }
+    }
 
     private Dictionary<string, object>? TryRead(string file)
     {

@@ -7,6 +7,9 @@ namespace Kessa;
 /// <summary>The stored form of the preferences: one flat JSON object of texts and whole numbers.</summary>
 internal static class PreferencesJson
 {
+    /// <summary>The longest key or text, in UTF-16 code units, that the JSON writer takes.</summary>
+    public const int MaxTextLength = 166_666_666;
+
     public static ReadOnlySpan<byte> Format(Dictionary<string, object> values)
     {
         var buffer = new ArrayBufferWriter<byte>();
@@ -26,7 +29,13 @@ internal static class PreferencesJson
         return buffer.WrittenSpan;
     }
 
-    /// <exception cref="JsonException">It is anything but such an object.</exception>
+    /// <summary>Whether an entry could be written back.</summary>
+    public static bool CanStore(string key, object value) =>
+        key.Length <= MaxTextLength && value is not string { Length: > MaxTextLength };
+
+    /// <exception cref="JsonException">
+    /// It is anything but such an object, or holds an entry that could not be written back.
+    /// </exception>
     public static Dictionary<string, object> Parse(byte[] json)
     {
         using var document = JsonDocument.Parse(new MemoryStream(json));
@@ -36,7 +45,10 @@ internal static class PreferencesJson
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 var value = entry.Value;
-                values[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+                object read = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+                if (!CanStore(entry.Name, read))
+                    throw new JsonException($"The entry '{Shortened(entry.Name)}' is too long to be saved again.");
+                values[entry.Name] = read;
             }
 
             return values;
@@ -46,4 +58,6 @@ internal static class PreferencesJson
             throw new JsonException("Expected an object of texts and whole numbers.", exception);
         }
     }
+
+    private static string Shortened(string key) => key.Length <= 40 ? key : key[..40] + "...";
 }

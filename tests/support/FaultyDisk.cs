@@ -11,6 +11,9 @@ public sealed class FaultyDisk : IDisk
     /// <summary>While set, every flush of changed preferences fails.</summary>
     public bool IsFailing { get => OperationsLeft <= 0; set => OperationsLeft = value ? 0 : null; }
 
+    /// <summary>What a failing operation throws.</summary>
+    public Func<Exception> Fault { get; set; } = () => new IOException("No space left on device.");
+
     /// <summary>How often a file has been written.</summary>
     public int Writes { get; private set; }
 
@@ -32,7 +35,7 @@ public sealed class FaultyDisk : IDisk
     private void CountOperation()
     {
         if (IsFailing)
-            throw new IOException("No space left on device.");
+            throw Fault();
         OperationsLeft--;
     }
 }

@@ -12,13 +12,17 @@ internal sealed partial class DataContainerController
     private bool TryLoadProperties(DataContainer storage)
     {
         var isReadable = TryLoadOrDump(storage, out var records, out var isSafeToOverwrite);
-        if ((!isReadable || records.Count == 0) && isSafeToOverwrite && history.LoadOlderData() is { } olderRecords)
+        if (!isReadable)
+            storage.ReportUnreadable();
+
+        if (!isReadable && isSafeToOverwrite && LoadLastGoodCopy(storage) is { } copiedRecords)
         {
-            // Entries that can still be read are newer than any of these.
-            foreach (var (key, record) in olderRecords)
-                records.TryAdd(key, record);
-            storage.SaveAll(records, forceSynchronousSerialization: true, null);
-            IsDataCorrupted = false;
+            Log.WarningFormat("Data container '{0}' is unreadable. Its last good copy is used.", Key);
+            Recover(storage, records, copiedRecords);
+        }
+        else if ((!isReadable || records.Count == 0) && isSafeToOverwrite && history.LoadOlderData() is { } olderRecords)
+        {
+            Recover(storage, records, olderRecords);
         }
         else if (!isReadable)
         {
@@ -28,6 +32,24 @@ internal sealed partial class DataContainerController
 
         Merge(records);
         return !IsDataCorrupted;
+    }
+
+    /// <summary>The records of the store's last good copy of this container, if it has any and they can be read.</summary>
+    private static Dictionary<string, PropertyData>? LoadLastGoodCopy(DataContainer storage) =>
+        storage.OpenLastGoodCopy() is { } copy && copy.TryLoadAll(out var records, onUnreadable: _ => { })
+            && records.Count > 0
+            ? records
+            : null;
+
+    /// <summary>Adds records from elsewhere to those that could be read, and stores them all at once.</summary>
+    private void Recover(
+        DataContainer storage, Dictionary<string, PropertyData> records, Dictionary<string, PropertyData> found)
+    {
+        // Entries that can still be read are newer than any of these.
+        foreach (var (key, record) in found)
+            records.TryAdd(key, record);
+        storage.SaveAll(records, forceSynchronousSerialization: true, null);
+        IsDataCorrupted = false;
     }
 
     private void OnDataUpdated()

@@ -1,9 +1,17 @@
 namespace Vantor.Data;
 
 /// <summary>Keeps data in the engine's preferences, which reach the disk whole or not at all.</summary>
-public class PreferencesDataProvider : KeysStoringDictionaryDataProvider
+public class PreferencesDataProvider : KeysStoringDictionaryDataProvider, IBackedUpDataProvider
 {
     public override bool IsAvailable => true;
+
+    public IDataProvider OpenLastGoodCopy() => new LastGoodCopyDataProvider(Preferences.LastGoodCopy)
+    {
+        DataIdentifier = DataIdentifier,
+        ProfileIdentifier = ProfileIdentifier,
+    };
+
+    public void ReportUnreadable() => Preferences.ReportUnreadable();
 
     public override void CanSave(Action<bool> callback) => callback(true);
 

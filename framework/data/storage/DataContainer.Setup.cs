@@ -77,6 +77,13 @@ public abstract partial class DataContainer
             CreateDataContainer(pair.Value.AlternativeDataProvider));
     }
 
+    /// <summary>A storage object like this one over the last good copy of its data; null when its store keeps none.</summary>
+    public DataContainer? OpenLastGoodCopy() =>
+        provider is IBackedUpDataProvider backedUp ? CreateDataContainer(backedUp.OpenLastGoodCopy()) : null;
+
+    /// <summary>Tells the store that what it gave is unreadable.</summary>
+    public void ReportUnreadable() => (provider as IBackedUpDataProvider)?.ReportUnreadable();
+
     /// <summary>A storage object like this one, over another provider.</summary>
     private DataContainer? CreateDataContainer(IDataProvider otherProvider)
     {

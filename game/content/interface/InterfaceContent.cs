@@ -11,6 +11,7 @@ internal static class InterfaceContent
         .AddTemplate("UI/PredefinedWindows/LoadingWindow", LoadingLayout.BuildLoading)
         .AddTemplate("UI/PredefinedWindows/ActivityWindow", LoadingLayout.BuildActivity)
         .AddTemplate("UI/FloatingText", HudLayout.BuildFloatingText)
+        .AddTemplate(SaveFailureNotice.TemplatePath, SaveNoticeLayout.Build)
         .AddTemplate("UI/Sights/Pistol", SightLayout.BuildPistol)
         .AddTemplate("UI/Sights/Smg", SightLayout.BuildSmg)
         .AddTemplate("UI/Sights/Cannon", SightLayout.BuildCannon)

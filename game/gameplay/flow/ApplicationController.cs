@@ -21,9 +21,12 @@ public sealed class ApplicationController : CoreService
 
     public FirebaseEventHandler FirebaseEventHandler { get; } = new();
 
+    private SaveFailureNotice? saveFailureNotice;
+
     protected override void Initialize()
     {
         Application.TargetFrameRate = FrameRate;
+        ShowSaveFailures();
         ResetUnreadableSaves();
         PlayerDataController.Initialize();
         QvSdkWrapper.Initialize(PlayerDataController.IsFirstSession, PlayerDataController.CurrentLevel);
@@ -32,9 +35,16 @@ public sealed class ApplicationController : CoreService
 
     protected override void Deinitialize()
     {
+        saveFailureNotice?.Owner.Destroy();
         QvSdkWrapper.Deinitialize();
         PlayerDataController.Deinitialize();
         FirebaseEventHandler.Deinitialize();
+    }
+
+    private void ShowSaveFailures()
+    {
+        saveFailureNotice = Templates.Load<SaveFailureNotice>(SaveFailureNotice.TemplatePath)?.Instantiate();
+        saveFailureNotice?.Owner.KeepAcrossLoads();
     }
 
     /// <summary>A corrupted container blocks every save. Once its dump is on disk, the player starts afresh.</summary>

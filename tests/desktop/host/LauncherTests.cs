@@ -70,6 +70,22 @@ public sealed class LauncherTests(VirtualDisplay display) : IClassFixture<Virtua
     }
 
     [Fact]
+    public void A_second_copy_on_a_folder_that_cannot_be_written_leaves_too()
+    {
+        var folder = Directory.CreateDirectory(home["Tarnwick"]).FullName;
+        using var readOnly = new ReadOnlyFolder(folder);
+        using var first = RunningProgram.SampleKeepingToPermissions(display, home);
+        _ = first.Window;
+
+        using var second = RunningProgram.SampleKeepingToPermissions(display, home);
+
+        var (status, errors) = second.AwaitExit();
+        Assert.Equal(1, status);
+        Assert.DoesNotContain("crashed", errors);
+        Assert.Empty(Directory.GetFileSystemEntries(folder));
+    }
+
+    [Fact]
     public void A_crash_leaves_its_stack_in_the_log()
     {
         using var program = RunningProgram.Sample(display, home, "crash");

@@ -11,13 +11,23 @@ internal sealed class RunningProgram : IDisposable
     private readonly Process process;
 
     private RunningProgram(
-        Assembly program, VirtualDisplay? display, TempFolder home, string[] arguments, float screenScale = 1)
+        Assembly program,
+        VirtualDisplay? display,
+        TempFolder home,
+        string[] arguments,
+        float screenScale = 1,
+        bool keepsToPermissions = false)
     {
         this.display = display;
         DataFolder = home["Tarnwick"];
 
         // A process that was started in the background would otherwise pass on its deafness to interrupts.
-        var command = new ProcessStartInfo("env", ["--default-signal", "dotnet", program.Location, .. arguments])
+        string[] run = ["env", "--default-signal", "dotnet", program.Location, .. arguments];
+
+        // Root writes wherever it likes, unless it gives up that capability.
+        if (keepsToPermissions && Environment.IsPrivilegedProcess)
+            run = ["setpriv", "--bounding-set", "-dac_override", .. run];
+        var command = new ProcessStartInfo(run[0], run[1..])
         {
             RedirectStandardError = true,
         };
@@ -49,6 +59,10 @@ internal sealed class RunningProgram : IDisposable
 
     public static RunningProgram Sample(VirtualDisplay? display, TempFolder home, params string[] arguments) =>
         new(typeof(SampleApplication).Assembly, display, home, arguments);
+
+    /// <summary>The sample application, bound by the permissions of files and folders even when run by root.</summary>
+    public static RunningProgram SampleKeepingToPermissions(VirtualDisplay display, TempFolder home) =>
+        new(typeof(SampleApplication).Assembly, display, home, [], keepsToPermissions: true);
 
     /// <summary>The sample application on a screen that scales what it shows.</summary>
     public static RunningProgram OnScaledScreen(VirtualDisplay display, TempFolder home, float scale) =>

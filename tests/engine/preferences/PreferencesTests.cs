@@ -75,14 +75,85 @@ public sealed class PreferencesTests : IDisposable
     [Fact]
     public void A_failed_flush_is_made_up_for_by_the_next()
     {
+        List<bool> told = [];
+        Preferences.FailingToSaveChanged += () => told.Add(Preferences.IsFailingToSave);
         app.Disk.IsFailing = true;
         Assert.False(Save(1));
+        Assert.False(Preferences.Flush());
         app.Disk.IsFailing = false;
         Assert.True(Preferences.Flush());
+        Assert.True(Save(2));
 
         app.KillAndRestart();
 
+        AssertHolds(2);
+        Assert.Equal([true, false], told);
+    }
+
+    [Theory]
+    [InlineData(typeof(IOException))]
+    [InlineData(typeof(UnauthorizedAccessException))]
+    [InlineData(typeof(ArgumentException))]
+    [InlineData(typeof(InvalidOperationException))]
+    [InlineData(typeof(OutOfMemoryException))]
+    public void Whatever_makes_a_flush_fail_it_is_a_failed_save_that_is_logged(Type failure)
+    {
+        Save(1);
+        app.Disk.Fault = () => (Exception)Activator.CreateInstance(failure, "Broken on purpose.")!;
+        app.Disk.IsFailing = true;
+
+        Assert.False(Save(2));
+
+        Assert.True(Preferences.IsFailingToSave);
+        Assert.Contains("could not be saved", Assert.Single(app.Errors));
+        app.Disk.IsFailing = false;
+        app.QuitAndRestart();
+        AssertHolds(2);
+    }
+
+    [Fact]
+    public void With_a_folder_in_the_way_no_newer_save_is_left_where_the_next_start_does_not_look()
+    {
+        Save(1);
+        Save(2);
+        File.Delete(MainFile);
+        Directory.CreateDirectory(MainFile);
+
+        Assert.False(Save(3));
+
+        Assert.Equal([MainFile, MainFile + ".bak"], Directory.GetFileSystemEntries(app.Folders.Data).Order());
+        app.KillAndRestart();
         AssertHolds(1);
+        Directory.Delete(MainFile);
+        Assert.True(Save(4));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_written_back_whole_is_set_aside_and_the_last_good_copy_used()
+    {
+        const int tooLong = 200_000_000;
+        Save(1);
+        Save(2);
+        using (var file = File.Create(MainFile))
+        {
+            file.Write("{\"a\": 2, \"b\": \"version 2\", \"long\": \""u8);
+            var letters = new byte[1 << 20];
+            Array.Fill(letters, (byte)'x');
+            for (var written = 0; written < tooLong; written += letters.Length)
+                file.Write(letters, 0, Math.Min(letters.Length, tooLong - written));
+            file.Write("\"}"u8);
+        }
+
+        var size = new FileInfo(MainFile).Length;
+        app.KillAndRestart();
+
+        AssertHolds(1);
+        Assert.Contains("'long' is too long", Assert.Single(app.Warnings));
+        Assert.Throws<ArgumentException>(() => Preferences.SetString("long", new string('x', tooLong)));
+        Assert.True(Save(3));
+        app.QuitAndRestart();
+        AssertHolds(3);
+        Assert.Equal(size, new FileInfo(MainFile + ".unreadable-1").Length);
     }
 
     [Theory]
@@ -106,7 +177,27 @@ public sealed class PreferencesTests : IDisposable
         app.KillAndRestart();
 
         AssertHolds(1);
+        Assert.Empty(Preferences.LastGoodCopy);
         Assert.Equal([damage, damage], Directory.GetFiles(app.Folders.Data, "*.unreadable-*").Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_file_with_an_entry_that_its_reader_cannot_use_never_becomes_the_last_good_copy()
+    {
+        Save(1);
+        Save(2);
+        app.KillAndRestart();
+        Assert.Equal(1, Preferences.LastGoodCopy["a"]);
+
+        Preferences.ReportUnreadable();
+        Save(3);
+        Save(4);
+
+        Assert.Equal((1, "version 1"), (Preferences.LastGoodCopy["a"], Preferences.LastGoodCopy["b"]));
+        app.KillAndRestart();
+        AssertHolds(4);
+        Save(5);
+        Assert.Equal(4, Preferences.LastGoodCopy["a"]);
     }
 
     [Fact]
@@ -134,22 +225,32 @@ public sealed class PreferencesTests : IDisposable
         using var folderLock = FolderLock.TryTake(blocked);
 
         Assert.NotNull(folderLock);
+        Assert.Null(FolderLock.TryTake(blocked));
         Assert.False(Save(1));
         AssertHolds(1);
         Assert.Contains("could not be saved", Assert.Single(blockedApp.Errors));
     }
 
-    [Fact]
-    public void A_folder_is_held_by_one_copy_at_a_time()
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void A_folder_is_held_by_one_copy_at_a_time(bool isReadOnly, bool hasLockFile)
     {
-        using (var first = FolderLock.TryTake(app.Folders.Data))
+        var folder = Directory.CreateDirectory(app.Folders.Data).FullName;
+        if (hasLockFile)
+            FolderLock.TryTake(folder)!.Dispose();
+        using var readOnly = isReadOnly ? new ReadOnlyFolder(folder) : null;
+
+        using (var first = FolderLock.TryTake(folder))
         {
             Assert.NotNull(first);
-            Assert.Null(FolderLock.TryTake(app.Folders.Data));
+            Assert.Null(FolderLock.TryTake(folder));
         }
 
-        using var next = FolderLock.TryTake(app.Folders.Data);
+        using var next = FolderLock.TryTake(folder);
         Assert.NotNull(next);
+        Assert.Equal(hasLockFile || !isReadOnly, File.Exists(Path.Combine(folder, ".lock")));
     }
 
     private static bool Save(int version)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
 using Vantor.Data;
 using Vantor.Data.Configuration;
 using Vantor.Kessa;
@@ -39,6 +40,8 @@ internal class DataApp : TestCore
     public string[] Dumps => Directory.Exists(DumpFolder) ? Directory.GetFiles(DumpFolder) : [];
 
     public string DumpFolder => Path.Combine(Folders.Data, "DataContainerDump");
+
+    public string SaveFile => Path.Combine(Folders.Data, "preferences.json");
 
     public static DataContainerDefinition PerProperty(SerializationFormat format) => new()
     {
@@ -95,11 +98,22 @@ internal class DataApp : TestCore
         Kill();
     }
 
-    /// <summary>Damages or plants a stored entry, and starts again.</summary>
+    /// <summary>Damages or plants a stored entry, in the file and in its last good copy alike, and starts again.</summary>
     public void KillWith(string key, string text)
     {
         Preferences.SetString(key, text);
         Preferences.Flush();
+        File.Copy(SaveFile, SaveFile + ".bak", overwrite: true);
+        Kill();
+    }
+
+    /// <summary>Damages a stored entry in the file alone, as a fault of the disk would, and starts again.</summary>
+    public void KillWithDamagedFile(string key, string text)
+    {
+        Preferences.Flush();
+        var stored = JsonNode.Parse(File.ReadAllText(SaveFile))!;
+        stored[key] = text;
+        File.WriteAllText(SaveFile, stored.ToJsonString());
         Kill();
     }
 

@@ -33,6 +33,39 @@ public class LoadingTests
         Assert.Equal(damage, Preferences.GetString("chunk_1_0"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unreadable_container_is_taken_from_the_last_good_copy_and_never_becomes_that_copy(bool perProperty)
+    {
+        using var app = new DataApp(node =>
+        {
+            if (perProperty)
+                node.Cloud.History[0] = PerProperty(SerializationFormat.Json);
+        });
+        app.Int("a", Cloud).Value = 1;
+        app.SaveNow(Cloud);
+        app.Int("a", Cloud).Value = 2;
+        app.SaveNow(Cloud);
+
+        app.KillWithDamagedFile(perProperty ? "a" : "chunk_1_0", "garbage");
+
+        Assert.True(app.Data.IsDataFormatCorrect(Cloud));
+        Assert.Equal(1, app.Int("a", Cloud).Value);
+        Assert.Equal("garbage", File.ReadAllText(Assert.Single(app.Dumps)));
+        Assert.Contains(app.Warnings, line => line.Contains("Its last good copy is used"));
+        for (var save = 1; save <= 2; save++)
+        {
+            Assert.DoesNotContain("garbage", File.ReadAllText(app.SaveFile + ".bak"));
+            app.Int("b").Value = save;
+            Assert.True(app.SaveNow());
+        }
+
+        app.Kill();
+        Assert.Equal((1, 2), (app.Int("a", Cloud).Value, app.Int("b").Value));
+        Assert.DoesNotContain("garbage", File.ReadAllText(app.SaveFile));
+    }
+
     [Fact]
     public void Every_unreadable_entry_gets_a_dump_of_its_own()
     {

@@ -139,7 +139,7 @@ public class PlaythroughTests
     }
 
     [Fact]
-    public void A_corrupted_save_is_dumped_and_the_game_starts_afresh_and_saves_again()
+    public void A_corrupted_save_is_dumped_and_the_game_goes_on_from_the_last_good_copy_and_saves_again()
     {
         using var game = TestGame.AtLevel(3, gold: 500);
         Preferences.SetString("chunk_1_0", "garbage");
@@ -149,7 +149,7 @@ public class PlaythroughTests
         game.PlayToWin();
         game.Reopen();
 
-        Assert.Equal((1, GameConfig.Levels.At(0).gold), (game.Progress.CurrentLevel, game.Gold));
+        Assert.Equal((4, 500 + GameConfig.Levels.At(3).gold), (game.Progress.CurrentLevel, game.Gold));
         Assert.NotEmpty(Directory.GetFiles(Path.Combine(game.Folders.Data, "DataContainerDump")));
     }
 

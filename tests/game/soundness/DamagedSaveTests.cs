@@ -61,21 +61,37 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Progress, Harm.Truncated, 0)]
-    [InlineData(Progress, Harm.Zeroed, 0)]
-    [InlineData(Progress, Harm.Garbage, 0)]
-    [InlineData(Options, Harm.Truncated, 3)]
-    [InlineData(Options, Harm.Zeroed, 3)]
-    [InlineData(Options, Harm.Garbage, 3)]
-    [InlineData("dataServiceCurrentProfileId", Harm.Garbage, 3)]
-    public void A_damaged_container_is_dumped_and_costs_only_what_it_held(string key, Harm harm, int level)
+    [InlineData(Progress, Harm.Truncated)]
+    [InlineData(Progress, Harm.Zeroed)]
+    [InlineData(Progress, Harm.Garbage)]
+    [InlineData(Options, Harm.Truncated)]
+    [InlineData(Options, Harm.Zeroed)]
+    [InlineData(Options, Harm.Garbage)]
+    [InlineData("dataServiceCurrentProfileId", Harm.Garbage)]
+    public void A_damaged_container_is_dumped_and_taken_from_the_last_good_copy(string key, Harm harm)
     {
-        var damaged = DamageEntry(key, harm);
+        var damaged = DamageEntry(SavePath, key, harm);
 
         Start();
 
-        Assert.Equal(level, game.Progress.CurrentLevel);
+        Assert.Equal((3, 70), LevelAndGold);
+        Assert.Equal(key == Progress ? "Glock17" : "Hornet", game.Progress.CurrentWeapon);
         Assert.Contains(game.Errors, line => line.Contains($"Saved invalid data dump at '{game.Folders.Data}"));
+        AssertAWinIsSaved();
+        AssertKept(damaged);
+    }
+
+    [Theory]
+    [InlineData(Harm.Truncated)]
+    [InlineData(Harm.Garbage)]
+    public void With_the_container_damaged_in_the_copy_too_only_what_it_held_is_lost(Harm harm)
+    {
+        DamageEntry(SavePath + ".bak", Progress, harm);
+        var damaged = DamageEntry(SavePath, Progress, harm);
+
+        Start();
+
+        Assert.Equal(0, game.Progress.CurrentLevel);
         AssertAWinIsSaved();
         AssertKept(damaged);
     }
@@ -84,7 +100,7 @@ public sealed class DamagedSaveTests : IDisposable
     [MemberData(nameof(Harms))]
     public void A_damaged_list_of_chunks_costs_nothing(Harm harm)
     {
-        DamageEntry(ListOfProgressChunks, harm);
+        DamageEntry(SavePath, ListOfProgressChunks, harm);
 
         Start();
 
@@ -96,7 +112,7 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void An_emptied_container_is_reported()
     {
-        DamageEntry(Progress, Harm.Emptied);
+        DamageEntry(SavePath, Progress, Harm.Emptied);
 
         Start();
 
@@ -109,7 +125,7 @@ public sealed class DamagedSaveTests : IDisposable
     [InlineData(true)]
     public void Damage_that_cannot_be_copied_stays_as_it_is_and_the_game_goes_on(bool inContainer)
     {
-        _ = inContainer ? DamageEntry(Progress, Harm.Garbage) : DamageFile(SavePath, Harm.Garbage);
+        _ = inContainer ? DamageEntry(SavePath, Progress, Harm.Garbage) : DamageFile(SavePath, Harm.Garbage);
         var before = File.ReadAllBytes(SavePath);
         using var readOnly = new ReadOnlyFolder(game.Folders.Data);
 
@@ -141,12 +157,12 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     /// <summary>Damages one text and leaves the file around it well formed.</summary>
-    private byte[] DamageEntry(string key, Harm harm)
+    private static byte[] DamageEntry(string path, string key, Harm harm)
     {
-        var save = JsonNode.Parse(File.ReadAllText(SavePath))!;
+        var save = JsonNode.Parse(File.ReadAllText(path))!;
         var damaged = Encoding.Latin1.GetString(Damage(Encoding.Latin1.GetBytes((string)save[key]!), harm));
         save[key] = damaged;
-        File.WriteAllText(SavePath, save.ToJsonString());
+        File.WriteAllText(path, save.ToJsonString());
         return Encoding.UTF8.GetBytes(damaged);
     }
 

@@ -13,6 +13,9 @@ public class HostileMachineTests
         using (new ReadOnlyFolder(game.Folders.Data))
             PlayWithoutSaving(game, reason: "denied");
 
+        // Once the folder can be written again, the next save gets through.
+        game.Engine.SetPaused(true);
+        Assert.DoesNotContain(Notice(game), GameView.Texts);
         AssertCatchesUp(game);
     }
 
@@ -46,6 +49,7 @@ public class HostileMachineTests
         game.Player.LeaveResult();
 
         Assert.Contains("Level 5", GameView.Texts);
+        Assert.Single(GameView.Texts, Notice(game));
         Assert.NotEmpty(game.Errors);
         Assert.All(game.Errors, line => Assert.Matches($"could not be saved to .*preferences.json: .*{reason}", line));
         Assert.Contains(game.Warnings, line => line.StartsWith("Analytics cannot be written"));
@@ -55,7 +59,10 @@ public class HostileMachineTests
     {
         game.Reopen();
         Assert.Equal((4, GameConfig.Levels.At(3).gold), (game.Progress.CurrentLevel, game.Gold));
+        Assert.DoesNotContain(Notice(game), GameView.Texts);
     }
+
+    private static string Notice(TestGame game) => $"Progress cannot be saved in {game.Folders.Data}";
 
     /// <summary>Plays the tutorial, buys an upgrade, plays a level, and gives all that was shown, reported and kept.</summary>
     private static List<string> PlayIn(string locale)
