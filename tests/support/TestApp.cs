@@ -118,9 +118,11 @@ public class TestApp : IDisposable
     }
 
     /// <summary>Ends the application without warning and starts it again on the same folder.</summary>
-    public void KillAndRestart()
+    /// <param name="whileDown">What happens to the machine while the application is not running.</param>
+    public void KillAndRestart(Action? whileDown = null)
     {
         Engine.Dispose();
+        whileDown?.Invoke();
         Engine = Start();
     }
 

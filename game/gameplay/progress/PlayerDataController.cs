@@ -25,6 +25,10 @@ public sealed class PlayerDataController : SavedProgress
 
     public void IncreaseLevel() => Save(currentLevel, CurrentLevel + 1);
 
+    /// <summary>Moves on past a won level with one save; after the last comes the first one behind the tutorial.</summary>
+    public void AdvanceLevel() =>
+        Save(currentLevel, CurrentLevel + 1 < GameConfig.Levels.levelsData.Count ? CurrentLevel + 1 : 1);
+
     public void ResetLevel() => Save(currentLevel, 0);
 
     public void SetCurrentWeapon(string weaponName) => Save(currentWeapon, weaponName);

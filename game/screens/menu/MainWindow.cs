@@ -48,6 +48,7 @@ public sealed class MainWindow(
         var level = SavedLevel(parameter) + 1;
         if (level < parameter.levels.Count && (forAd || TryPay(parameter, level)))
         {
+            // The store is configured not to save by itself: the payment reaches the disk with the upgrade, at once.
             Progress.SetLevel(current.name, parameter.name, level);
             UpdateUpgradeLabel();
             Game.FirebaseEventHandler.OnUpgrade(parameter, level);

@@ -50,8 +50,9 @@ public sealed class ResultModal(
         titleText.Color = titleColors[won ? 0 : 1];
         if (won)
         {
+            // The store is configured not to save by itself: the gold reaches the disk with the level, at once.
             Core.Store.AddCurrency(coins);
-            AdvanceLevel();
+            ApplicationController.instance.PlayerDataController.AdvanceLevel();
         }
 
         Show();
@@ -71,6 +72,7 @@ public sealed class ResultModal(
         if (result == QvSdkWrapper.AdvertisementResult.Finished)
         {
             Core.Store.AddCurrency(coinsAmount * (multipler - 1));
+            Core.Data.SaveAll();
             SetCoins(coinsAmount * multipler);
             coinsContainer.Transform.TweenScale(1.3f, 0.15f).Yoyo(2);
         }
@@ -95,17 +97,6 @@ public sealed class ResultModal(
 
     /// <summary>The player must choose a button.</summary>
     public void ProcessBackRequest() { }
-
-    /// <summary>After the last level comes the first one behind the tutorial.</summary>
-    private static void AdvanceLevel()
-    {
-        var progress = ApplicationController.instance.PlayerDataController;
-        progress.IncreaseLevel();
-        if (progress.CurrentLevel < GameConfig.Levels.levelsData.Count)
-            return;
-        progress.ResetLevel();
-        progress.IncreaseLevel();
-    }
 
     private static void LeaveLevel()
     {

@@ -40,11 +40,10 @@ internal sealed class EndlessSaver : Component
         Note();
         while (true)
         {
-            gold++;
+            // Both reach the disk in the one save that comes with the upgrade.
+            (gold, upgrade) = (gold + 1, upgrade + 1);
             Note();
             Core.Store.AddCurrency(1);
-            upgrade++;
-            Note();
             Progress.SetLevel("Hornet", "Damage", upgrade);
             if (gold % 100 == 0)
                 yield return null;

@@ -2,12 +2,16 @@ namespace Tarnwick.Desktop.Tests;
 
 /// <summary>
 /// This assembly run as a program: it shows the sample scene and logs what happens to it. With "save" it is the
-/// game instead, joined by <see cref="EndlessSaver"/>.
+/// game instead, joined by <see cref="EndlessSaver"/>, and with "trade" the game joined by <see cref="EndlessTrader"/>.
 /// </summary>
 internal static class SampleApplication
 {
-    public static int Main(string[] arguments) =>
-        Launcher.Run(arguments is ["save"] ? EndlessSaver.AddTo : setup => AddSample(setup, arguments));
+    public static int Main(string[] arguments) => Launcher.Run(arguments switch
+    {
+        ["save"] => EndlessSaver.AddTo,
+        ["trade"] => EndlessTrader.AddTo,
+        _ => setup => AddSample(setup, arguments),
+    });
 
     private static ApplicationSetup AddSample(ApplicationSetup setup, string[] arguments) => setup with
     {

@@ -68,6 +68,9 @@ internal sealed class RunningProgram : IDisposable
     public static RunningProgram OnScaledScreen(VirtualDisplay display, TempFolder home, float scale) =>
         new(typeof(SampleApplication).Assembly, display, home, [], scale);
 
+    /// <summary>Sends SIGKILL at once, with no shell in between to delay it.</summary>
+    public void Kill() => process.Kill();
+
     public void AwaitLog(string text) => Eventually.Passes(() => Assert.Contains(text, Log));
 
     /// <inheritdoc cref="ProcessSignals.Signal"/>
