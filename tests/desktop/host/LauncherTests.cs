@@ -77,11 +77,12 @@ public sealed class LauncherTests(VirtualDisplay display) : IClassFixture<Virtua
         using var first = RunningProgram.SampleKeepingToPermissions(display, home);
         _ = first.Window;
 
-        using var second = RunningProgram.SampleKeepingToPermissions(display, home);
+        // With no display the refusal needs no box closed, and is told on the console alone.
+        using var second = RunningProgram.SampleKeepingToPermissions(display: null, home);
 
         var (status, errors) = second.AwaitExit();
         Assert.Equal(1, status);
-        Assert.DoesNotContain("crashed", errors);
+        Assert.Contains("already running", errors);
         Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 

@@ -61,7 +61,7 @@ internal sealed class RunningProgram : IDisposable
         new(typeof(SampleApplication).Assembly, display, home, arguments);
 
     /// <summary>The sample application, bound by the permissions of files and folders even when run by root.</summary>
-    public static RunningProgram SampleKeepingToPermissions(VirtualDisplay display, TempFolder home) =>
+    public static RunningProgram SampleKeepingToPermissions(VirtualDisplay? display, TempFolder home) =>
         new(typeof(SampleApplication).Assembly, display, home, [], keepsToPermissions: true);
 
     /// <summary>The sample application on a screen that scales what it shows.</summary>
