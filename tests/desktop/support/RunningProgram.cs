@@ -10,24 +10,13 @@ internal sealed class RunningProgram : IDisposable
     private readonly VirtualDisplay? display;
     private readonly Process process;
 
-    private RunningProgram(
-        Assembly program, VirtualDisplay? display, TempFolder home, string[] arguments, float screenScale = 1)
+    private RunningProgram(VirtualDisplay? display, string dataFolder, ProcessStartInfo command)
     {
         this.display = display;
-        DataFolder = home["Tarnwick"];
-
-        // A process that was started in the background would otherwise pass on its deafness to interrupts.
-        var command = new ProcessStartInfo("env", ["--default-signal", "dotnet", program.Location, .. arguments])
-        {
-            RedirectStandardError = true,
-        };
-        command.Environment["XDG_DATA_HOME"] = home.Path;
-        command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        DataFolder = dataFolder;
+        command.RedirectStandardError = true;
         command.Environment["DISPLAY"] = display?.Name;
         command.Environment["WAYLAND_DISPLAY"] = null;
-
-        // How a high-density screen looks to the window system; one for an ordinary screen.
-        command.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = screenScale.ToString(CultureInfo.InvariantCulture);
 
         // In some regions the game would first wait at the consent notice.
         command.Environment["LC_ALL"] = "en_US.UTF-8";
@@ -43,14 +32,39 @@ internal sealed class RunningProgram : IDisposable
     public ProgramWindow Window => field ??= new ProgramWindow(display!, process.Id);
 
     public static RunningProgram Game(VirtualDisplay? display, TempFolder home) =>
-        new(typeof(Launcher).Assembly, display, home, []);
+        OfAssembly(typeof(Launcher).Assembly, display, home, []);
 
     public static RunningProgram Sample(VirtualDisplay? display, TempFolder home, params string[] arguments) =>
-        new(typeof(SampleApplication).Assembly, display, home, arguments);
+        OfAssembly(typeof(SampleApplication).Assembly, display, home, arguments);
 
     /// <summary>The sample application on a screen that scales what it shows.</summary>
     public static RunningProgram OnScaledScreen(VirtualDisplay display, TempFolder home, float scale) =>
-        new(typeof(SampleApplication).Assembly, display, home, [], scale);
+        OfAssembly(typeof(SampleApplication).Assembly, display, home, [], scale);
+
+    /// <summary>The game's Windows build, in Wine.</summary>
+    /// <param name="sound">A file that gets what it plays, as 32-bit floating point stereo; no sound unless given.</param>
+    public static RunningProgram UnderWine(WindowsBuild build, string? sound = null)
+    {
+        var command = new ProcessStartInfo("wine", [build.Program]);
+        foreach (var (name, value) in build.Environment)
+            command.Environment[name] = value;
+        command.Environment["SDL_AUDIO_DRIVER"] = sound is null ? "dummy" : "disk";
+        command.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = sound is null ? null : WindowsBuild.PathInWine(sound);
+        return new(build.Display, build.DataFolder, command);
+    }
+
+    private static RunningProgram OfAssembly(
+        Assembly program, VirtualDisplay? display, TempFolder home, string[] arguments, float screenScale = 1)
+    {
+        // A process that was started in the background would otherwise pass on its deafness to interrupts.
+        var command = new ProcessStartInfo("env", ["--default-signal", "dotnet", program.Location, .. arguments]);
+        command.Environment["XDG_DATA_HOME"] = home.Path;
+        command.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+
+        // How a high-density screen looks to the window system; one for an ordinary screen.
+        command.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = screenScale.ToString(CultureInfo.InvariantCulture);
+        return new(display, home["Tarnwick"], command);
+    }
 
     public void AwaitLog(string text) => Eventually.Passes(() => Assert.Contains(text, Log));
 
