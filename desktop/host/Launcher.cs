@@ -39,6 +39,10 @@ public static class Launcher
     private static int Refuse(string reason)
     {
         Console.Error.WriteLine(reason);
+
+        // A program with windows has no console on Windows, so the player would see nothing at all.
+        if (OperatingSystem.IsWindows())
+            ThisMachine.ShowError(reason);
         return 1;
     }
 }

@@ -26,6 +26,10 @@ internal static class ThisMachine
             EngineLog.Warning($"{url} cannot be opened: {SDL3.SDL_GetError()}");
     }
 
+    /// <summary>Shows a message in a box of the system's own, and returns when the player has closed it.</summary>
+    public static unsafe void ShowError(string message) =>
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Tarnwick", message, null);
+
     /// <summary>FNV-1a: stable across runs, and with no cryptography library to load at start.</summary>
     private static string Digest(string text)
     {

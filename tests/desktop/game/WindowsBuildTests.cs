@@ -68,6 +68,9 @@ public sealed class WindowsBuildTests(WindowsBuild build) : IClassFixture<Window
     private void AssertSecondCopyRefuses()
     {
         using var second = RunningProgram.UnderWine(build);
+
+        // A program with windows has no console on Windows: the refusal waits in a box for the player to close it.
+        second.Window.Press("Return");
         var (status, errors) = second.AwaitExit();
         Assert.Equal(1, status);
         Assert.Contains("already running", errors);
