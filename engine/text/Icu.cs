@@ -47,7 +47,7 @@ internal sealed unsafe class Icu(IReadOnlyDictionary<string, nint> functions)
         }
     }
 
-    /// <summary>The first of the libraries that has every function needed; nothing, and a warning, if none has.</summary>
+    /// <summary>The first library that has every function needed; nothing, and a warning, if none has.</summary>
     /// <param name="candidates">Files and the version suffix of their functions' names.</param>
     internal static Icu? Load(IEnumerable<(string File, string Suffix)> candidates)
     {

@@ -6,6 +6,9 @@ namespace Tarnwick.Desktop.Tests;
 /// <summary>The Windows build, run in Wine in a real window, as a player starts it twice.</summary>
 public sealed class WindowsBuildTests(WindowsBuild build) : IClassFixture<WindowsBuild>, IDisposable
 {
+    /// <summary>The subsystem of a program with windows, in the header of a Windows program.</summary>
+    private const ushort GraphicalSubsystem = 2;
+
     // Points of the logical screen. The sight rests in the middle with the tutorial's first target above it.
     private static readonly Vector2 Sight = Screen.Size / 2, FirstTarget = Sight + new Vector2(0, 250);
     private static readonly Vector2 PauseButton = new(100, 1820);
@@ -21,6 +24,9 @@ public sealed class WindowsBuildTests(WindowsBuild build) : IClassFixture<Window
     [Fact]
     public void It_plays_in_its_window_saves_in_the_local_application_data_and_finds_its_progress_again()
     {
+        // A program of the console's kind would open a console window beside the game's.
+        Assert.Equal(GraphicalSubsystem, Subsystem(build.Program));
+
         var recording = sound["first run.raw"];
         using (var first = RunningProgram.UnderWine(build, recording))
         {
@@ -37,7 +43,8 @@ public sealed class WindowsBuildTests(WindowsBuild build) : IClassFixture<Window
             Eventually.Passes(() => Assert.True(LoudestSample(recording) > 0.05f, "The shots are not heard."));
 
             ClickAtRest(window, PauseButton);
-            Eventually.Passes(() => Assert.True(IsGreen(window.Capture().At(SoundSwitchOffKnob)), "The sound is not on."));
+            Eventually.Passes(() =>
+                Assert.True(IsGreen(window.Capture().At(SoundSwitchOffKnob)), "The sound is not on."));
             ClickAtRest(window, SoundSwitch);
             Eventually.Passes(() => Assert.True(IsWhite(window.Capture().At(SoundSwitchOffKnob)), "The sound is on."));
 
@@ -105,6 +112,17 @@ public sealed class WindowsBuildTests(WindowsBuild build) : IClassFixture<Window
 
     private static bool IsWhite(Color color) => Math.Min(color.R, Math.Min(color.G, color.B)) > 0.85f;
 
-    private static float LoudestSample(string recording) =>
-        File.Exists(recording) ? MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Max(sample => Math.Abs(sample)) : 0;
+    private static ushort Subsystem(string program)
+    {
+        var header = File.ReadAllBytes(program);
+        var newHeader = BitConverter.ToInt32(header, 0x3C);
+
+        // The field follows the signature, the file header and 68 bytes of the optional header.
+        return BitConverter.ToUInt16(header, newHeader + 4 + 20 + 68);
+    }
+
+    /// <param name="recording">Samples of 32-bit floating point.</param>
+    private static float LoudestSample(string recording) => File.Exists(recording)
+        ? MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).ToArray().Max(sample => Math.Abs(sample))
+        : 0;
 }

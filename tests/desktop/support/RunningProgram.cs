@@ -42,7 +42,7 @@ internal sealed class RunningProgram : IDisposable
         OfAssembly(typeof(SampleApplication).Assembly, display, home, [], scale);
 
     /// <summary>The game's Windows build, in Wine.</summary>
-    /// <param name="sound">A file that gets what it plays, as 32-bit floating point stereo; no sound unless given.</param>
+    /// <param name="sound">A file that gets what it plays, as stereo of 32-bit floating point; silent unless given.</param>
     public static RunningProgram UnderWine(WindowsBuild build, string? sound = null)
     {
         var command = new ProcessStartInfo("wine", [build.Program]);

@@ -29,9 +29,9 @@ public sealed class WindowsBuild : IDisposable
         try
         {
             // Intermediate files of its own keep the build of the tests, which is for this system, as it is.
+            var intermediate = Path.Combine(repository, "artifacts", "windows");
             Run("dotnet", repository, inWine: false, mustSucceed: true, "publish", "desktop", "-c", "Release",
-                "-r", "win-x64", "--self-contained", "--artifacts-path", Path.Combine(repository, "artifacts", "windows"),
-                "-o", folder["build"]);
+                "-r", "win-x64", "--self-contained", "--artifacts-path", intermediate, "-o", folder["build"]);
 
             // Wine's first start makes its Windows; the game's first start then takes no longer than any other.
             Run("wineboot", folder.Path, inWine: true, mustSucceed: true, "--init");
@@ -86,7 +86,8 @@ public sealed class WindowsBuild : IDisposable
 
         // Wine's services, which may hold on to the output, do not end with the command.
         System.Threading.Tasks.Task.WaitAll([output, errors], TimeSpan.FromSeconds(5));
-        Assert.Fail($"{program} failed: {(output.IsCompleted ? output.Result : "")}{(errors.IsCompleted ? errors.Result : "")}");
+        var said = new[] { output, errors }.Where(text => text.IsCompleted).Select(text => text.Result);
+        Assert.Fail($"{program} failed: {string.Concat(said)}");
     }
 
     private static Process Start(ProcessStartInfo command)
@@ -97,7 +98,8 @@ public sealed class WindowsBuild : IDisposable
         }
         catch (System.ComponentModel.Win32Exception)
         {
-            throw new InvalidOperationException($"{command.FileName} is missing: scripts/install-packages installs it.");
+            throw new InvalidOperationException(
+                $"{command.FileName} is missing: scripts/install-packages installs it.");
         }
     }
 
