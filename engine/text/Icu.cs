@@ -5,14 +5,14 @@ namespace Kessa;
 /// <summary>The system's ICU library, as far as bidirectional text needs it.</summary>
 internal sealed unsafe class Icu(IReadOnlyDictionary<string, nint> functions)
 {
-    private static readonly string[] FunctionNames =
-        ["u_shapeArabic", "ubidi_open", "ubidi_setPara", "ubidi_writeReordered", "ubidi_close"];
-
     private const int NewestVersion = 99;
     private const int OldestVersion = 60;
     private const uint ShapeLetters = 8;
     private const byte DirectionFromText = 0xFE;
     private const ushort MirrorBrackets = 2;
+
+    private static readonly string[] FunctionNames =
+        ["u_shapeArabic", "ubidi_open", "ubidi_setPara", "ubidi_writeReordered", "ubidi_close"];
 
     private static readonly Lazy<Icu?> loaded = new(Load);
 
@@ -79,8 +79,9 @@ internal sealed unsafe class Icu(IReadOnlyDictionary<string, nint> functions)
 
     private static IEnumerable<(string File, string Suffix)> Candidates()
     {
+        // Windows 10 had the common half of ICU alone until its update of May 2019, which has the whole.
         if (OperatingSystem.IsWindows())
-            return [("icu.dll", "")];
+            return [("icu.dll", ""), ("icuuc.dll", "")];
         if (OperatingSystem.IsMacOS())
             return [("libicucore.dylib", "")];
         return Enumerable.Sequence(NewestVersion, OldestVersion, -1).Select(n => ($"libicuuc.so.{n}", $"_{n}"));

@@ -142,7 +142,7 @@ public sealed class TextTests : CanvasFixture
         Assert.Equal(visual, BiDi.ToVisual(logical));
 
     [Fact]
-    public void A_library_of_ICU_s_name_without_its_bidirectional_functions_counts_as_none_and_is_said_once()
+    public void A_library_that_lacks_the_bidirectional_functions_counts_as_no_ICU_and_is_said_once()
     {
         var warnings = new List<string>();
         EngineLog.Logged += entry => warnings.AddRange(entry.Level == LogLevel.Warning ? [entry.Message] : []);
