@@ -11,7 +11,7 @@ public static class Launcher
         var folders = PlayerFolders.Locate();
         using var folderLock = FolderLock.TryTake(folders.Data);
         if (folderLock is null)
-            return RefuseInBox("Tarnwick is already running.");
+            return Refuse("Tarnwick is already running.", inBox: true);
 
         using var log = new GameLog(folders.Data);
         EngineLog.Logged += log.Write;
@@ -36,17 +36,15 @@ public static class Launcher
         }
     }
 
-    private static int Refuse(string reason)
+    /// <param name="inBox">
+    /// Whether to show the reason in a box as well, and wait for the player to close it. A program with windows has no
+    /// console on Windows, so there it always does, or the player would see nothing at all.
+    /// </param>
+    private static int Refuse(string reason, bool inBox = false)
     {
         Console.Error.WriteLine(reason);
-        return 1;
-    }
-
-    /// <summary>Also shows the reason in a box, and waits for the player to close it.</summary>
-    private static int RefuseInBox(string reason)
-    {
-        Refuse(reason);
-        SystemMessage.Show(reason);
+        if (inBox || OperatingSystem.IsWindows())
+            SystemMessage.Show(reason);
         return 1;
     }
 }

@@ -3,13 +3,16 @@ using System.Runtime.InteropServices;
 namespace Kessa;
 
 /// <summary>The system's ICU library, as far as bidirectional text needs it.</summary>
-internal sealed unsafe class Icu(nint library, string symbolSuffix)
+internal sealed unsafe class Icu(IReadOnlyDictionary<string, nint> functions)
 {
     private const int NewestVersion = 99;
     private const int OldestVersion = 60;
     private const uint ShapeLetters = 8;
     private const byte DirectionFromText = 0xFE;
     private const ushort MirrorBrackets = 2;
+
+    private static readonly string[] FunctionNames =
+        ["u_shapeArabic", "ubidi_open", "ubidi_setPara", "ubidi_writeReordered", "ubidi_close"];
 
     private static readonly Lazy<Icu?> loaded = new(Load);
 
@@ -44,26 +47,45 @@ internal sealed unsafe class Icu(nint library, string symbolSuffix)
         }
     }
 
-    private static Icu? Load()
+    /// <summary>The first library that has every function needed; nothing, and a warning, if none has.</summary>
+    /// <param name="candidates">Files and the version suffix of their functions' names.</param>
+    internal static Icu? Load(IEnumerable<(string File, string Suffix)> candidates)
     {
-        foreach (var (file, suffix) in Candidates())
+        foreach (var (file, suffix) in candidates)
         {
-            if (NativeLibrary.TryLoad(file, out var library))
-                return new Icu(library, suffix);
+            // A library of that name whose functions are missing would fail only at the first such text.
+            if (NativeLibrary.TryLoad(file, out var library) && Resolve(library, suffix) is { } functions)
+                return new Icu(functions);
         }
 
         EngineLog.Warning("The system has no ICU library: right-to-left text is not reordered.");
         return null;
     }
 
+    private static Icu? Load() => Load(Candidates());
+
+    private static Dictionary<string, nint>? Resolve(nint library, string suffix)
+    {
+        var functions = new Dictionary<string, nint>();
+        foreach (var name in FunctionNames)
+        {
+            if (!NativeLibrary.TryGetExport(library, name + suffix, out var function))
+                return null;
+            functions[name] = function;
+        }
+
+        return functions;
+    }
+
     private static IEnumerable<(string File, string Suffix)> Candidates()
     {
+        // Windows 10 had the common half of ICU alone until its update of May 2019, which has the whole.
         if (OperatingSystem.IsWindows())
-            return [("icu.dll", "")];
+            return [("icu.dll", ""), ("icuuc.dll", "")];
         if (OperatingSystem.IsMacOS())
             return [("libicucore.dylib", "")];
         return Enumerable.Sequence(NewestVersion, OldestVersion, -1).Select(n => ($"libicuuc.so.{n}", $"_{n}"));
     }
 
-    private nint Export(string name) => NativeLibrary.GetExport(library, name + symbolSuffix);
+    private nint Export(string name) => functions[name];
 }

@@ -141,6 +141,18 @@ public sealed class TextTests : CanvasFixture
     public void Right_to_left_text_is_joined_and_reordered_line_by_line(string logical, string visual) =>
         Assert.Equal(visual, BiDi.ToVisual(logical));
 
+    [Fact]
+    public void A_library_that_lacks_the_bidirectional_functions_counts_as_no_ICU_and_is_said_once()
+    {
+        var warnings = new List<string>();
+        EngineLog.Logged += entry => warnings.AddRange(entry.Level == LogLevel.Warning ? [entry.Message] : []);
+
+        // The C library stands in for a system whose ICU lacks what right-to-left text needs.
+        Assert.Null(Icu.Load([("libc.so.6", ""), ("libc.so.6", "_72")]));
+
+        Assert.Single(warnings, warning => warning.Contains("no ICU library"));
+    }
+
     private UIText Show(string text, float width = 1000) =>
         Root.AddRect("Text", Anchor.Center, default, new(width, 1000)).AddText(text, Font.BuiltIn, 100);
 }
