@@ -1,6 +1,8 @@
 using Tarnwick.Levels;
 using Tarnwick.States;
 using Vantor;
+using Vantor.States;
+using Vantor.Store;
 using Vantor.UI;
 
 namespace Tarnwick.Gameplay.UI;
@@ -50,7 +52,7 @@ public sealed class ResultModal(
         titleText.Color = titleColors[won ? 0 : 1];
         if (won)
         {
-            Core.Store.AddCurrency(coins);
+            Core.Require<IStoreService>().AddCurrency(coins);
             AdvanceLevel();
         }
 
@@ -70,7 +72,7 @@ public sealed class ResultModal(
         isAwaitingVideo = false;
         if (result == QvSdkWrapper.AdvertisementResult.Finished)
         {
-            Core.Store.AddCurrency(coinsAmount * (multipler - 1));
+            Core.Require<IStoreService>().AddCurrency(coinsAmount * (multipler - 1));
             SetCoins(coinsAmount * multipler);
             coinsContainer.Transform.TweenScale(1.3f, 0.15f).Yoyo(2);
         }
@@ -90,7 +92,7 @@ public sealed class ResultModal(
             return;
         isLeaving = true;
         GameplayController.DeinitializeStatic();
-        Core.PulsorHost.StartCoroutine(Core.Require<LevelLoader>().UnloadScene(LeaveLevel));
+        Core.Require<IPulsorHostService>().StartCoroutine(Core.Require<LevelLoader>().UnloadScene(LeaveLevel));
     }
 
     /// <summary>The player must choose a button.</summary>
@@ -110,9 +112,9 @@ public sealed class ResultModal(
     private static void LeaveLevel()
     {
         if (PlayedLevel.IsTutorial)
-            Core.States.SwitchState<InitState>();
+            Core.Require<IStateService>().SwitchState<InitState>();
         else
-            Core.States.SwitchState<MenuState>();
+            Core.Require<IStateService>().SwitchState<MenuState>();
     }
 
     private void SetCoins(long coins)

@@ -36,13 +36,13 @@ internal sealed class EndlessSaver : Component
 
         var path = Path.Combine(Application.Folders.Data, JournalName);
         using var journal = new StreamWriter(path) { AutoFlush = true };
-        var (gold, upgrade) = (Core.Store.GetCurrencyCount(), Progress.GetLevel("Hornet", "Damage"));
+        var (gold, upgrade) = (Core.Store!.GetCurrencyCount(), Progress.GetLevel("Hornet", "Damage"));
         Note();
         while (true)
         {
             gold++;
             Note();
-            Core.Store.AddCurrency(1);
+            Core.Store!.AddCurrency(1);
             upgrade++;
             Note();
             Progress.SetLevel("Hornet", "Damage", upgrade);
