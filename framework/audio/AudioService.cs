@@ -115,11 +115,13 @@ public sealed class AudioService : AsyncCoreService, CoreAudio
     protected override void Initialize(Action<bool> onFinished)
     {
         var node = Core.Config.GetDeserializedPropertyTree<AudioConfigNode>(AudioConfigNode.ConfigKey);
-        DataContainerKey = Core.Data.DefaultLocalContainerKey;
+        var data = Core.Require<IDataService>();
+        DataContainerKey = data.DefaultLocalContainerKey;
         if (string.IsNullOrEmpty(DataContainerKey))
             Log.Error("Audio service requires you to set 'Core.Data.DefaultLocaleContainerKey'. Check DataConfig.");
 
-        context = new AudioContext(node, new AudioSettings(Core.Data, node, DataContainerKey), Core.PulsorHost);
+        context = new AudioContext(
+            node, new AudioSettings(data, node, DataContainerKey), Core.Require<IPulsorHostService>());
         Levels.MasterMuteChanged += isMuted => MutedAllAudio?.Invoke(isMuted);
         Levels.TypeMuteChanged += (type, isMuted) => MutedAudioType?.Invoke(type, isMuted);
         Log.Info("Core Audio Initialized");

@@ -4,5 +4,5 @@ namespace Vantor;
 
 public static partial class Core
 {
-    public static IAudioService Audio => Require<IAudioService>();
+    public static IAudioService? Audio => initializer.GetPublished<IAudioService>();
 }

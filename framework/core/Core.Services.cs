@@ -3,15 +3,16 @@ using Vantor.Logging;
 
 namespace Vantor;
 
-// Each module adds its service's property in its own folder. A property throws while its service is absent; code that
-// can do without the service asks Has or GetService.
+// Each module adds its service's property in its own folder. A property is null while its service is absent or has
+// been cleared; code that cannot go on without the service asks Require.
 public static partial class Core
 {
-    public static IPulsorHostService PulsorHost => Require<IPulsorHostService>();
+    public static IPulsorHostService? PulsorHost => initializer.GetPublished<IPulsorHostService>();
 
-    public static IInputService Input => Require<IInputService>();
+    public static IInputService? Input => initializer.GetPublished<IInputService>();
 
-    public static ILoggerConfiguratorService LoggerConfigurator => Require<ILoggerConfiguratorService>();
+    public static ILoggerConfiguratorService? LoggerConfigurator =>
+        initializer.GetPublished<ILoggerConfiguratorService>();
 
     /// <summary>Null unless the application brings such a service.</summary>
     public static IPluginsService? Plugins => initializer.GetPublished<IPluginsService>();

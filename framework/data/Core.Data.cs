@@ -4,5 +4,5 @@ namespace Vantor;
 
 public static partial class Core
 {
-    public static IDataService Data => Require<IDataService>();
+    public static IDataService? Data => initializer.GetPublished<IDataService>();
 }

@@ -6,6 +6,9 @@ namespace Vantor.Effects;
 public sealed partial class Effect
 {
     private IEnumerator? run;
+
+    // The frame host that runs the routine, so that it is stopped where it was started.
+    private IPulsorHostService? runHost;
     private bool wasPaused;
     private bool triggerLoop = true;
 
@@ -125,14 +128,15 @@ public sealed partial class Effect
         wasPaused = false;
         if (IsPlaying || run is null)
             return;
+        runHost = Core.Require<IPulsorHostService>();
         IsPlaying = true;
-        Core.PulsorHost.StartCoroutine(run);
+        runHost.StartCoroutine(run);
     }
 
     private void Suspend()
     {
         if (IsPlaying && run is not null)
-            Core.GetService<IPulsorHostService>()?.StopCoroutine(run);
+            runHost?.StopCoroutine(run);
         IsPlaying = false;
     }
 

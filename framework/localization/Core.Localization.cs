@@ -4,8 +4,8 @@ namespace Vantor;
 
 public static partial class Core
 {
-    public static ILocalizationService Localization => Require<ILocalizationService>();
+    public static ILocalizationService? Localization => initializer.GetPublished<ILocalizationService>();
 
     /// <summary>Another name for <see cref="Localization"/>.</summary>
-    public static ILocalizationService Locale => Localization;
+    public static ILocalizationService? Locale => Localization;
 }

@@ -4,5 +4,5 @@ namespace Vantor;
 
 public static partial class Core
 {
-    public static IStateService States => Require<IStateService>();
+    public static IStateService? States => initializer.GetPublished<IStateService>();
 }

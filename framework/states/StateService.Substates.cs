@@ -29,7 +29,7 @@ public sealed partial class StateService
         }
 
         Release(known);
-        Core.PulsorHost.StartCoroutine(FinishUnloading(known));
+        Core.Require<IPulsorHostService>().StartCoroutine(FinishUnloading(known));
     }
 
     internal void FinalizeSubstate(SubState substate)
@@ -78,7 +78,7 @@ public sealed partial class StateService
         substate.Service = this;
         if (leaveCallback is not null)
             CallWhenLeft(substate, leaveCallback);
-        Core.PulsorHost.StartCoroutine(ProcessSubstateEnter(substate, DataOf(substate)));
+        Core.Require<IPulsorHostService>().StartCoroutine(ProcessSubstateEnter(substate, DataOf(substate)));
         return substate;
     }
 

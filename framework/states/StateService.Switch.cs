@@ -14,7 +14,8 @@ public sealed partial class StateService
     private StateData DataOf(State state) => configReader.GetStateData(state.Identifier) ?? new StateData();
 
     private void StartSwitch(State next, bool releaseScenes, LoadingWindowBehaviour behaviour, Action? completion) =>
-        Core.PulsorHost.StartCoroutine(ProcessStateSwitch(next, DataOf(next), releaseScenes, behaviour, completion));
+        Core.Require<IPulsorHostService>()
+            .StartCoroutine(ProcessStateSwitch(next, DataOf(next), releaseScenes, behaviour, completion));
 
     private IEnumerator ProcessStateSwitch(
         State next, StateData nextData, bool releaseScenes, LoadingWindowBehaviour behaviour, Action? completion = null)

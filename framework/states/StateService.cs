@@ -89,7 +89,7 @@ public sealed partial class StateService : AsyncCoreService, DefaultStateModule
         }
 
         IsShuttingDown = true;
-        Core.PulsorHost.StartCoroutine(ProcessShutDown());
+        Core.Require<IPulsorHostService>().StartCoroutine(ProcessShutDown());
     }
 
     public void ProcessBackRequest() => active?.ProcessBackRequest();

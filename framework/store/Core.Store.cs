@@ -4,5 +4,5 @@ namespace Vantor;
 
 public static partial class Core
 {
-    public static IStoreService Store => Require<IStoreService>();
+    public static IStoreService? Store => initializer.GetPublished<IStoreService>();
 }

@@ -22,11 +22,15 @@ public partial class StoreService : IStoreService
     private StoreData? storeData;
     private string? dataContainerKey;
 
+    // The data service the store was started with, whose container it keeps and whose events it leaves.
+    private IDataService? dataService;
+
     public StoreService() => configData.ConfigUpdated += OnConfigUpdated;
 
     public bool IsInitialized { get; private set; }
 
-    private bool IsContainerReady => storeData is not null && Core.Data.IsContainerInitialized(dataContainerKey);
+    private bool IsContainerReady =>
+        storeData is not null && dataService?.IsContainerInitialized(dataContainerKey) == true;
 
     public void Initialize()
     {
@@ -35,7 +39,8 @@ public partial class StoreService : IStoreService
 
         Guarded(WillInitialize);
         configData.Load();
-        dataContainerKey = Core.Data.DefaultCloudContainerKey;
+        dataService = Core.Require<IDataService>();
+        dataContainerKey = dataService.DefaultCloudContainerKey;
         if (string.IsNullOrEmpty(dataContainerKey))
         {
             Log.Error("Store service requires you to set 'Core.Data.DefaultCloudContainerKey'. Check DataConfig.");
@@ -43,13 +48,13 @@ public partial class StoreService : IStoreService
             return;
         }
 
-        storeData ??= LoadStoreData(dataContainerKey);
+        storeData ??= LoadStoreData(dataService, dataContainerKey);
         Core.Plugins?.Initialized += OnPluginsInitialized;
         ReapplyOwnedItems();
         if (IsContainerReady)
             CreateBindings();
         else
-            Core.Data.ContainerInitializationSucceeded += OnContainerInitialized;
+            dataService.ContainerInitializationSucceeded += OnContainerInitialized;
 
         IsInitialized = true;
 
@@ -63,7 +68,7 @@ public partial class StoreService : IStoreService
         {
             Guarded(WillDeinitialize);
             Core.Plugins?.Initialized -= OnPluginsInitialized;
-            Core.Data.ContainerInitializationSucceeded -= OnContainerInitialized;
+            dataService?.ContainerInitializationSucceeded -= OnContainerInitialized;
             configData.Unload();
             IsInitialized = false;
         }
@@ -71,9 +76,9 @@ public partial class StoreService : IStoreService
         Deinitialized?.Invoke();
     }
 
-    private StoreData LoadStoreData(string containerKey)
+    private StoreData LoadStoreData(IDataService dataService, string containerKey)
     {
-        var data = new StoreData(configData, containerKey);
+        var data = new StoreData(dataService, configData, containerKey);
         data.ItemsDatas.ValueChangedFrom += OnItemsReplaced;
         foreach (var (id, currency) in data.Currencies)
         {
@@ -91,7 +96,7 @@ public partial class StoreService : IStoreService
     private void SaveStoreData()
     {
         if (transactionPending.IsUnlocked && configData.AggresiveSavingEnabled)
-            Core.Data.Save(dataContainerKey);
+            dataService?.Save(dataContainerKey);
     }
 
     /// <summary>Makes changes that are saved together, once.</summary>
@@ -122,7 +127,7 @@ public partial class StoreService : IStoreService
         if (containerKey != dataContainerKey)
             return;
 
-        Core.Data.ContainerInitializationSucceeded -= OnContainerInitialized;
+        dataService?.ContainerInitializationSucceeded -= OnContainerInitialized;
         CreateBindings();
     }
 

@@ -4,5 +4,5 @@ namespace Vantor;
 
 public static partial class Core
 {
-    public static IUIService UI => Require<IUIService>();
+    public static IUIService? UI => initializer.GetPublished<IUIService>();
 }

@@ -16,6 +16,9 @@ public sealed partial class UIService : AsyncCoreService, IUIService, IButtonWas
     private UIConfigNode configNode = new();
     private Key backKey;
 
+    // The frame host that polls the back key, so that polling stops on that same one.
+    private IPulsorHostService? backKeyHost;
+
     public event Action<string>? ButtonClicked;
 
     public SceneObject Root { get => field ?? throw NotStarted(); private set; }
@@ -48,7 +51,7 @@ public sealed partial class UIService : AsyncCoreService, IUIService, IButtonWas
         WatchScenes();
         backKey = configNode.BackKey;
         if (backKey != Key.None)
-            Core.PulsorHost.Update += PollBackKey;
+            (backKeyHost = Core.Require<IPulsorHostService>()).Update += PollBackKey;
         onFinished(true);
     }
 
@@ -57,7 +60,8 @@ public sealed partial class UIService : AsyncCoreService, IUIService, IButtonWas
         StopWatchingScenes();
         if (!Core.IsShuttingDown)
             UnloadAllWindows();
-        Core.PulsorHost.Update -= PollBackKey;
+        backKeyHost?.Update -= PollBackKey;
+        backKeyHost = null;
         WindowsPools.Deinitialize();
         Root.Destroy();
         onFinished();

@@ -1,4 +1,5 @@
 using Vantor;
+using Vantor.States;
 using Vantor.UI.PredefinedWindows;
 
 namespace Tarnwick.Menu.UI;
@@ -6,6 +7,9 @@ namespace Tarnwick.Menu.UI;
 /// <summary>Covers the screen while states switch, and shows how far they are.</summary>
 public sealed class GameLoadingWindow(SliderBase progressBar) : LoadingWindow
 {
+    // The state service whose progress is shown, so that the window stops listening to that same one.
+    private IStateService? progressSource;
+
     protected override void OnWillShow()
     {
         base.OnWillShow();
@@ -17,14 +21,16 @@ public sealed class GameLoadingWindow(SliderBase progressBar) : LoadingWindow
         base.OnShown();
 
         // A window that was turned round while hiding is shown again without having been hidden.
-        Core.States.ProgressChangedTo -= ShowProgress;
-        Core.States.ProgressChangedTo += ShowProgress;
+        progressSource?.ProgressChangedTo -= ShowProgress;
+        progressSource = Core.States;
+        progressSource?.ProgressChangedTo += ShowProgress;
     }
 
     protected override void OnHidden()
     {
         base.OnHidden();
-        Core.States.ProgressChangedTo -= ShowProgress;
+        progressSource?.ProgressChangedTo -= ShowProgress;
+        progressSource = null;
     }
 
     private void ShowProgress(float progress) => progressBar.Value = progress;

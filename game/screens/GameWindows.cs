@@ -7,5 +7,5 @@ namespace Tarnwick;
 public static class GameWindows
 {
     public static T Get<T>() where T : class, IWindow =>
-        Core.UI.GetWindow<T>() ?? throw new ContentException($"No {typeof(T).Name} is registered with the UI.");
+        Core.UI?.GetWindow<T>() ?? throw new ContentException($"No {typeof(T).Name} is registered with the UI.");
 }

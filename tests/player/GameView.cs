@@ -30,7 +30,7 @@ public static class GameView
 
     /// <summary>Whether a window is on screen and has finished coming in.</summary>
     public static bool IsUp<T>() where T : class, Vantor.UI.IWindow =>
-        Core.UI.GetWindow<T>() is { IsVisible: true, IsInTransition: false };
+        Core.UI!.GetWindow<T>() is { IsVisible: true, IsInTransition: false };
 
     /// <summary>The objects of that name that a finger would reach.</summary>
     public static IEnumerable<SceneObject> Buttons(string name) =>
@@ -57,7 +57,7 @@ public static class GameView
     /// <summary>Plays a sound, and tells whether nothing is heard of it.</summary>
     public static bool IsSilent()
     {
-        Core.Audio.Play("timer");
+        Core.Audio!.Play("timer");
         var loudness = 0f;
         foreach (var emitter in Sounds.Playing)
             loudness += emitter.Volume;
@@ -66,6 +66,6 @@ public static class GameView
 
     private static bool IsIn<TState>() =>
         Core.IsInitialized
-        && Core.States.Active is TState
-        && Core.UI.PredefinedWindows.LoadingWindow is { IsHidden: true };
+        && Core.States!.Active is TState
+        && Core.UI!.PredefinedWindows.LoadingWindow is { IsHidden: true };
 }

@@ -23,7 +23,7 @@ public sealed class TestGame : TestApp
 
     public PlayerDataController Progress => ApplicationController.instance.PlayerDataController;
 
-    public long Gold => Core.Store.GetCurrencyCount();
+    public long Gold => Core.Store!.GetCurrencyCount();
 
     /// <summary>The analytics events so far, each as "name key=value key=value"; texts keep their quotes.</summary>
     public IEnumerable<string> Analytics => File.ReadLines(Path.Combine(Folders.Data, "analytics.jsonl"))
@@ -39,7 +39,7 @@ public sealed class TestGame : TestApp
         game.RunUntil(() => Core.IsInitialized);
         while (game.Progress.CurrentLevel < level)
             game.Progress.IncreaseLevel();
-        Core.Store.AddCurrency(gold);
+        Core.Store!.AddCurrency(gold);
         game.Reopen();
         return game;
     }

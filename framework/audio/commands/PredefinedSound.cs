@@ -5,5 +5,5 @@ public sealed class PredefinedSound : IPredefinedSound
 {
     public string key = "";
 
-    public void Play(Action? playbackEndedCallback = null) => Core.Audio.Play(key, playbackEndedCallback);
+    public void Play(Action? playbackEndedCallback = null) => Core.Audio?.Play(key, playbackEndedCallback);
 }

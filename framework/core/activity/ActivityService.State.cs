@@ -173,7 +173,7 @@ public sealed partial class ActivityService
         }
         else if (activityState is not null && states is { IsSwitchingState: true })
         {
-            Core.PulsorHost.StartCoroutine(FinishExitAfterSwitch());
+            Core.Require<IPulsorHostService>().StartCoroutine(FinishExitAfterSwitch());
         }
         else
         {

@@ -2,5 +2,5 @@ namespace Vantor;
 
 public static partial class Core
 {
-    public static IActivityService Activity => Require<IActivityService>();
+    public static IActivityService? Activity => initializer.GetPublished<IActivityService>();
 }

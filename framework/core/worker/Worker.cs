@@ -50,7 +50,7 @@ public class Worker<T>
     private void TryToRun()
     {
         if (!IsLocked && !isProcessing && tasks.Count > 0)
-            Core.PulsorHost.StartCoroutine(Process());
+            Core.Require<IPulsorHostService>().StartCoroutine(Process());
     }
 
     private IEnumerator Process()

@@ -8,5 +8,5 @@ public static class DataCommands
     public static void SetBoolProperty(SetBoolPropertyParam param) => Set(param);
 
     private static void Set<T>(SetPropertyParam<T> param) =>
-        Core.Data.GetProperty<T>(param.propertyKey)?.Value = param.propertyValue;
+        Core.Data?.GetProperty<T>(param.propertyKey).Value = param.propertyValue;
 }

@@ -8,6 +8,9 @@ internal sealed class SaveHooks(DataContainerController container, Properties pr
     /// <summary>Null while the hooks are not attached.</summary>
     private SavingMode? currentSavingMode;
 
+    // The frame host the hooks are attached to, so that they are detached from that same one.
+    private IPulsorHostService? host;
+
     public void Attach()
     {
         Detach();
@@ -16,8 +19,9 @@ internal sealed class SaveHooks(DataContainerController container, Properties pr
         if (currentSavingMode == SavingMode.ManualOnly)
             return;
 
-        Core.PulsorHost.ApplicationPause += OnApplicationPause;
-        Core.PulsorHost.ApplicationQuit += SaveContainer;
+        host = Core.Require<IPulsorHostService>();
+        host.ApplicationPause += OnApplicationPause;
+        host.ApplicationQuit += SaveContainer;
         if (currentSavingMode != SavingMode.Aggresive)
             return;
 
@@ -31,8 +35,9 @@ internal sealed class SaveHooks(DataContainerController container, Properties pr
     public void Detach()
     {
         currentSavingMode = null;
-        Core.PulsorHost.ApplicationPause -= OnApplicationPause;
-        Core.PulsorHost.ApplicationQuit -= SaveContainer;
+        host?.ApplicationPause -= OnApplicationPause;
+        host?.ApplicationQuit -= SaveContainer;
+        host = null;
         properties.PropertyCreated -= OnPropertyCreated;
         properties.PropertyAssigned -= WatchIfOwn;
         properties.PropertyRemoved -= OnPropertyRemoved;

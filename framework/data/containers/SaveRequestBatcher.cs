@@ -5,6 +5,9 @@ internal sealed class SaveRequestBatcher(DataContainerController container)
 {
     private Batch? openBatch;
 
+    // The frame host whose late update an open batch waits for.
+    private IPulsorHostService? lateUpdateHost;
+
     public bool IsEnabled { get; set; }
 
     /// <summary>In seconds of real time.</summary>
@@ -62,7 +65,7 @@ internal sealed class SaveRequestBatcher(DataContainerController container)
     private Batch BeginBatch()
     {
         if (openBatch is null)
-            Core.PulsorHost.LateUpdate += OnLateUpdate;
+            (lateUpdateHost = Core.Require<IPulsorHostService>()).LateUpdate += OnLateUpdate;
         return openBatch ??= new Batch(Time.SinceStartup);
     }
 
@@ -71,7 +74,7 @@ internal sealed class SaveRequestBatcher(DataContainerController container)
         var batch = openBatch;
         openBatch = null;
         if (batch is not null)
-            Core.PulsorHost.LateUpdate -= OnLateUpdate;
+            lateUpdateHost?.LateUpdate -= OnLateUpdate;
         return batch;
     }
 

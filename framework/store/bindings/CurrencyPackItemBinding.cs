@@ -33,7 +33,7 @@ public sealed class CurrencyPackItemBinding : IStoreItemBinding
             Reject(item, CurrencyCountParamName);
     }
 
-    public void ItemPurchased(StoreItem item, IPurchaseArgs purchase) => Core.Store.AddCurrency(CurrencyID, Count);
+    public void ItemPurchased(StoreItem item, IPurchaseArgs purchase) => Core.Store?.AddCurrency(CurrencyID, Count);
 
     public void Unbind(StoreItem item)
     {

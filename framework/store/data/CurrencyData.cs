@@ -1,4 +1,5 @@
 using Vantor;
+using Vantor.Data;
 
 namespace MirtalStore;
 
@@ -10,9 +11,8 @@ internal sealed class CurrencyData
     public const string LegacyCountPostfix = "Count";
 
     /// <summary>Loads the currency, taking over the 32-bit balance of older versions if there is one.</summary>
-    public CurrencyData(string currencyID, long initialAmount, string containerKey)
+    public CurrencyData(IDataService data, string currencyID, long initialAmount, string containerKey)
     {
-        var data = Core.Data;
         var predatesUsedFlag = data.ContainsPropertyKey(currencyID + CountPostfix)
             && !data.ContainsPropertyKey(currencyID + UsedPostfix);
         Used = data.GetProperty(currencyID + UsedPostfix, predatesUsedFlag, containerKey);

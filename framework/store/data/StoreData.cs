@@ -1,5 +1,6 @@
 using MirtalStore.Config;
 using Vantor;
+using Vantor.Data;
 
 namespace MirtalStore;
 
@@ -9,15 +10,18 @@ internal sealed class StoreData
     private const string ItemsKey = "mirtalStoreData";
     private const string CountsMarkedKey = "mirtalStoreItemCountChangeUpdated";
 
-    public StoreData(StoreConfigData config, string containerKey)
+    private readonly IDataService data;
+
+    public StoreData(IDataService data, StoreConfigData config, string containerKey)
     {
-        ItemsDatas = Core.Data.GetProperty<Dictionary<string, ItemData>?>(ItemsKey, [], containerKey);
+        this.data = data;
+        ItemsDatas = data.GetProperty<Dictionary<string, ItemData>?>(ItemsKey, [], containerKey);
         ItemsDatas.Value ??= [];
         MarkStoredCountsOnce(config, containerKey);
         foreach (var currency in config.GetAllCurrencies())
         {
             var id = currency.currencyID;
-            Currencies.TryAdd(id, new CurrencyData(id, RemoteOverrides.InitialAmountOf(currency), containerKey));
+            Currencies.TryAdd(id, new CurrencyData(data, id, RemoteOverrides.InitialAmountOf(currency), containerKey));
         }
 
         DeleteLegacyBalances(containerKey);
@@ -44,7 +48,7 @@ internal sealed class StoreData
     /// </summary>
     private void MarkStoredCountsOnce(StoreConfigData config, string containerKey)
     {
-        var isMarked = Core.Data.GetProperty(CountsMarkedKey, false, containerKey);
+        var isMarked = data.GetProperty(CountsMarkedKey, false, containerKey);
         if (isMarked.Value)
             return;
 
@@ -59,7 +63,6 @@ internal sealed class StoreData
         if (keys.Count == 0)
             return;
 
-        var data = Core.Data;
         data.SaveImmediately(containerKey, (_, successorsSaved) =>
         {
             if (!successorsSaved)

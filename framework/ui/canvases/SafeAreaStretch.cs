@@ -20,8 +20,8 @@ public sealed class SafeAreaStretch : Component
 
     public void Apply(Window window)
     {
-        var area = Core.UI.IsShrankToSafeArea
-            ? CanvasUtility.CalculateSafeArea(window.AlternativeCanvas, Core.UI.Camera)
+        var area = Core.UI is { IsShrankToSafeArea: true } ui
+            ? CanvasUtility.CalculateSafeArea(window.AlternativeCanvas, ui.Camera)
             : default;
         Owner.Stretch(new Insets(
             Left: -Reach(StretchToTheLeft, area.Left),

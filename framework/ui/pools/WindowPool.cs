@@ -58,7 +58,7 @@ public sealed class WindowPool : BaseObjectPool<IWindow>, IWindowPool
     protected override void OnObjectTaken(IWindow element)
     {
         var instance = AsWindow(element);
-        Core.UI.RegisterWindow(instance);
+        Core.UI?.RegisterWindow(instance);
         instance.Transform.LocalScale = originWindow.Transform.LocalScale;
         instance.Rect.OffsetMin = instance.Rect.OffsetMax = Vector2.Zero;
     }

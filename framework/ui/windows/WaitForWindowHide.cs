@@ -7,7 +7,7 @@ public sealed class WaitForWindowHide : WaitObject
 {
     private readonly IWindow? window;
 
-    public WaitForWindowHide(string windowKey) : this(Core.UI.GetWindow(windowKey)) { }
+    public WaitForWindowHide(string windowKey) : this(Core.UI?.GetWindow(windowKey)) { }
 
     public WaitForWindowHide(IWindow? window)
     {

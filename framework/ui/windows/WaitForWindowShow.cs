@@ -7,7 +7,7 @@ public sealed class WaitForWindowShow : WaitObject
 {
     private readonly IWindow? window;
 
-    public WaitForWindowShow(string windowKey) : this(Core.UI.GetWindow(windowKey)) { }
+    public WaitForWindowShow(string windowKey) : this(Core.UI?.GetWindow(windowKey)) { }
 
     public WaitForWindowShow(IWindow? window)
     {

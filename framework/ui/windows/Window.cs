@@ -58,11 +58,11 @@ public class Window : UIElement, IWindow, IHierarchyManagedWindow
 
     /// <summary>Of a pool origin, the newest copy in use; of any other window, itself.</summary>
     public T? GetLastWindowInstance<T>() where T : class =>
-        (IsPoolOrigin ? Core.UI.WindowsPools.GetWindowPool(this)?.InstancesInUse.LastOrDefault() : this) as T;
+        (IsPoolOrigin ? Core.UI?.WindowsPools.GetWindowPool(this)?.InstancesInUse.LastOrDefault() : this) as T;
 
     /// <summary>Of a pool origin, a further copy; of any other window, itself.</summary>
     public T? GetNewWindowInstance<T>() where T : class =>
-        (IsPoolOrigin ? Core.UI.WindowsPools.GetPooledWindowInstance(this) : this) as T;
+        (IsPoolOrigin ? Core.UI?.WindowsPools.GetPooledWindowInstance(this) : this) as T;
 
     public override void Show(ShowCallArgs args)
     {
@@ -156,7 +156,7 @@ public class Window : UIElement, IWindow, IHierarchyManagedWindow
         foreach (var stretch in Owner.GetAllInChildren<SafeAreaStretch>())
             stretch.Apply(this);
         if (IsPoolOrigin)
-            Core.UI.WindowsPools.GetOrCreateWindowPool(this);
+            Core.UI?.WindowsPools.GetOrCreateWindowPool(this);
     }
 
     protected override void OnWillShow()
@@ -202,7 +202,7 @@ public class Window : UIElement, IWindow, IHierarchyManagedWindow
     {
         base.OnHidden();
         if (IsInstance && IsHidden)
-            Core.UI.WindowsPools.ReleasePooledWindow(this);
+            Core.UI?.WindowsPools.ReleasePooledWindow(this);
         LogElementEvent("Hidden");
     }
 
@@ -232,7 +232,7 @@ public class Window : UIElement, IWindow, IHierarchyManagedWindow
     private void ReturnToPoolIfUnused()
     {
         if (IsHidden && !IsRegisteredInShowQueue && ParentHierarchy is not null)
-            Core.UI.WindowsPools.ReleasePooledWindow(this);
+            Core.UI?.WindowsPools.ReleasePooledWindow(this);
     }
 
     private void TakeInput(bool takesInput) => CanvasGroup.Interactable = CanvasGroup.BlocksRaycasts = takesInput;

@@ -1,6 +1,7 @@
 using MyNamespace;
 using Tarnwick.Data;
 using Vantor;
+using Vantor.Data;
 
 namespace Tarnwick;
 
@@ -50,12 +51,13 @@ public sealed class ApplicationController : CoreService
     /// <summary>A corrupted container blocks every save. Once its dump is on disk, the player starts afresh.</summary>
     private static void ResetUnreadableSaves()
     {
+        var data = Core.Require<IDataService>();
         string?[] containers =
-            [Core.Data.InternalContainerKey, Core.Data.DefaultCloudContainerKey, Core.Data.DefaultLocalContainerKey];
+            [data.InternalContainerKey, data.DefaultCloudContainerKey, data.DefaultLocalContainerKey];
         foreach (var container in containers)
         {
-            if (!Core.Data.IsDataFormatCorrect(container))
-                Core.Data.TryResetCorruptedContainer(container);
+            if (!data.IsDataFormatCorrect(container))
+                data.TryResetCorruptedContainer(container);
         }
     }
 }

@@ -12,7 +12,7 @@ public sealed class InitState : State
         base.OnEntered(previousState);
         var application = ApplicationController.instance;
         if (application.PlayerDataController.CurrentLevel != 0)
-            Core.States.SwitchState<MenuState>();
+            Core.Require<IStateService>().SwitchState<MenuState>();
         else
             application.QvSdkWrapper.WaitForConsentAcceptance(LaunchTutorial);
     }

@@ -4,6 +4,7 @@ using Tarnwick.Levels;
 using Tarnwick.Rounds;
 using Tarnwick.States;
 using Vantor;
+using Vantor.States;
 
 namespace Tarnwick;
 
@@ -75,7 +76,7 @@ public sealed class LevelLoader : CoreService
             .. RoundData.Poses.Select((pose, index) =>
                 CreateTestRound(pose.Position, index, pose.Rotation, data.leveData.index)),
         ];
-        Core.States.SwitchState<GameState>()?.SetGameplayData(data);
+        Core.Require<IStateService>().SwitchState<GameState>()?.SetGameplayData(data);
     }
 
     public RoundData CreateTestRound(Vector3 position, int index, Vector3 rotation, int levelIndex)

@@ -33,7 +33,7 @@ public sealed class LevelTimerUiNotifier : GameplayHudComponent
             GameplayHud.SetTimerColor(Color.Red);
         }
 
-        Core.Audio.Play("timer");
+        Core.Audio?.Play("timer");
         GameplayHud.AnimateTimer();
     }
 }

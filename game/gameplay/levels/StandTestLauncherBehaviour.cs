@@ -4,6 +4,7 @@ using Tarnwick.Levels;
 using Tarnwick.Rounds;
 using Tarnwick.States;
 using Vantor;
+using Vantor.States;
 
 namespace Tarnwick;
 
@@ -17,7 +18,7 @@ public sealed class StandTestLauncherBehaviour(GameplayData gameplayData) : Comp
 
     protected override void OnStart()
     {
-        var state = Core.States.SwitchState<GameState>();
+        var state = Core.Require<IStateService>().SwitchState<GameState>();
         var level = gameplayData.leveData;
 
         // The first round stands where the player starts, so that it can be looked at without a walk.

@@ -8,9 +8,12 @@ public sealed class GameplayUpdater : IComponent
 {
     public Action? OnGameplayUpdate;
 
-    public void Initialize() => Core.PulsorHost.Update += Update;
+    // The frame host the gameplay is attached to, so that it is detached from that same one.
+    private IPulsorHostService? host;
 
-    public void Deinitialize() => Core.PulsorHost.Update -= Update;
+    public void Initialize() => (host = Core.Require<IPulsorHostService>()).Update += Update;
+
+    public void Deinitialize() => host?.Update -= Update;
 
     private void Update() => OnGameplayUpdate?.Invoke();
 }

@@ -10,9 +10,14 @@ public sealed class LevelSchedule
     private readonly List<(Action Callback, Action Timer)> timers = [];
     private bool isClosed;
 
+    // The frame host that runs this level's timers and routines, taken at their first use.
+    private IPulsorHostService? host;
+
+    private IPulsorHostService Host => host ??= Core.Require<IPulsorHostService>();
+
     public Routine? Start(IEnumerator steps)
     {
-        if (isClosed || Core.PulsorHost.StartCoroutine(steps) is not { } routine)
+        if (isClosed || Host.StartCoroutine(steps) is not { } routine)
             return null;
         routines.RemoveAll(static each => !each.IsRunning);
         routines.Add(routine);
@@ -27,7 +32,7 @@ public sealed class LevelSchedule
 
         // The frame host knows a timer by its delegate, so each gets one of its own.
         timers.Add((callback, Timer));
-        Core.PulsorHost.InvokeAfter(Timer, seconds);
+        Host.InvokeAfter(Timer, seconds);
 
         void Timer()
         {
@@ -52,7 +57,7 @@ public sealed class LevelSchedule
     private void CancelTimers(Predicate<(Action Callback, Action Timer)> match)
     {
         foreach (var (_, timer) in timers.FindAll(match))
-            Core.PulsorHost.CancelInvokeAfter(timer);
+            host?.CancelInvokeAfter(timer);
         timers.RemoveAll(match);
     }
 }

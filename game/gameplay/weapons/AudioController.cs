@@ -75,7 +75,7 @@ public sealed class AudioController : IComponent
 
     private void Play(Sound sound, string? key)
     {
-        if (key is null || Core.Audio.GetAudioSource(key) is not { } source)
+        if (key is null || Core.Audio?.GetAudioSource(key) is not { } source)
             return;
         latest[sound] = source;
         sounding.Add(source);
@@ -86,6 +86,6 @@ public sealed class AudioController : IComponent
     private void Delete(ICoreAudioSource? source)
     {
         if (source is not null && sounding.Remove(source))
-            Core.Audio.DeleteCoreAudioSource(ref source);
+            Core.Audio?.DeleteCoreAudioSource(ref source);
     }
 }

@@ -25,7 +25,7 @@ public sealed class MainWindow(
 
     private static PlayerDataController Progress => Game.PlayerDataController;
 
-    private static long Coins => Core.Store.GetCurrencyCount();
+    private static long Coins => Core.Store?.GetCurrencyCount() ?? 0;
 
     public void ShowProgress()
     {
@@ -62,7 +62,7 @@ public sealed class MainWindow(
     public void LaunchButtonClick()
     {
         // A launch during a switch would be refused, and leave the player with no menu and no level.
-        if (Core.States.IsSwitchingState)
+        if (Core.States is not { IsSwitchingState: false })
             return;
         Hide();
         Core.Require<LevelLoader>().LaunchGameplay(Progress.DescribeNextLevel());
@@ -123,6 +123,6 @@ public sealed class MainWindow(
     private bool TryPay(WeaponParameter parameter, int level)
     {
         var price = GameConfig.Weapons.GetPrice(current.name, parameter.name, level);
-        return Coins >= price && Core.Store.TryReduceCurrency(price);
+        return Coins >= price && Core.Store?.TryReduceCurrency(price) == true;
     }
 }

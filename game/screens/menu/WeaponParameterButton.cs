@@ -77,7 +77,8 @@ public sealed class WeaponParameterButton(
     private void ShowOffer(int level)
     {
         var price = param.GetPrice(level);
-        var offer = forAd ? Offer.Free : Core.Store.GetCurrencyCount() < price ? Offer.TooExpensive : Offer.Affordable;
+        var coins = Core.Store?.GetCurrencyCount() ?? 0;
+        var offer = forAd ? Offer.Free : coins < price ? Offer.TooExpensive : Offer.Affordable;
         levelLabel.Text = $"Level {level}:";
         amountLabel.Text = Gain(param.levels[level]);
         coinsLabel.Text = forAd ? "FREE" : price.ToString(CultureInfo.InvariantCulture);

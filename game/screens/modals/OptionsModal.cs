@@ -7,7 +7,7 @@ namespace Tarnwick.Menu.UI;
 public abstract class OptionsModal(CustomToggle soundToggle, CustomToggle musicToggle, CustomToggle vibrationsToggle)
     : ModalWindow
 {
-    public void OnSound(bool on) => Core.Audio.SetMute(!on, 0);
+    public void OnSound(bool on) => Core.Audio?.SetMute(!on, 0);
 
     /// <summary>The game has no music, so the switch only flips.</summary>
     public void OnMusic(bool on) { }
@@ -20,7 +20,7 @@ public abstract class OptionsModal(CustomToggle soundToggle, CustomToggle musicT
     protected override void OnWillShow()
     {
         base.OnWillShow();
-        soundToggle.Set(!Core.Audio.IsMuted());
+        soundToggle.Set(Core.Audio?.IsMuted() != true);
 
         // A window that was turned round while hiding still has its handlers.
         RemoveHandlers();

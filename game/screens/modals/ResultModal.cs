@@ -1,6 +1,9 @@
 using Tarnwick.Levels;
 using Tarnwick.States;
 using Vantor;
+using Vantor.Data;
+using Vantor.States;
+using Vantor.Store;
 using Vantor.UI;
 
 namespace Tarnwick.Gameplay.UI;
@@ -51,7 +54,7 @@ public sealed class ResultModal(
         if (won)
         {
             // The store is configured not to save by itself: the gold reaches the disk with the level, at once.
-            Core.Store.AddCurrency(coins);
+            Core.Require<IStoreService>().AddCurrency(coins);
             ApplicationController.instance.PlayerDataController.AdvanceLevel();
         }
 
@@ -71,8 +74,8 @@ public sealed class ResultModal(
         isAwaitingVideo = false;
         if (result == QvSdkWrapper.AdvertisementResult.Finished)
         {
-            Core.Store.AddCurrency(coinsAmount * (multipler - 1));
-            Core.Data.SaveAll();
+            Core.Require<IStoreService>().AddCurrency(coinsAmount * (multipler - 1));
+            Core.Require<IDataService>().SaveAll();
             SetCoins(coinsAmount * multipler);
             coinsContainer.Transform.TweenScale(1.3f, 0.15f).Yoyo(2);
         }
@@ -92,7 +95,7 @@ public sealed class ResultModal(
             return;
         isLeaving = true;
         GameplayController.DeinitializeStatic();
-        Core.PulsorHost.StartCoroutine(Core.Require<LevelLoader>().UnloadScene(LeaveLevel));
+        Core.Require<IPulsorHostService>().StartCoroutine(Core.Require<LevelLoader>().UnloadScene(LeaveLevel));
     }
 
     /// <summary>The player must choose a button.</summary>
@@ -101,9 +104,9 @@ public sealed class ResultModal(
     private static void LeaveLevel()
     {
         if (PlayedLevel.IsTutorial)
-            Core.States.SwitchState<InitState>();
+            Core.Require<IStateService>().SwitchState<InitState>();
         else
-            Core.States.SwitchState<MenuState>();
+            Core.Require<IStateService>().SwitchState<MenuState>();
     }
 
     private void SetCoins(long coins)

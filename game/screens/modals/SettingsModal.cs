@@ -12,6 +12,6 @@ public sealed class SettingsModal(CustomToggle soundToggle, CustomToggle musicTo
 
         // The menu stands in the place of the level to play, and the launch plays there.
         Core.Require<LevelLoader>().LoadLevel(0);
-        Core.UI.GetWindow<MainWindow>()?.ShowProgress();
+        Core.UI?.GetWindow<MainWindow>()?.ShowProgress();
     }
 }

@@ -60,7 +60,7 @@ public sealed class FirebaseEventHandler : SavedProgress, IComponent
     public void OnUpgrade(WeaponParameter parameter, int level)
     {
         var parameters = DescribeUpgrade(parameter, level);
-        parameters[UpgradeCurrencyParameterName] = Core.Store.DefaultCurrency.CurrencyID;
+        parameters[UpgradeCurrencyParameterName] = Core.Store?.DefaultCurrency.CurrencyID ?? "";
         parameters[UpgradeCostParameterName] = Text(parameter.GetPrice(level));
         QvSdkWrapper.TrackEvent(UpgradeEventName, parameters);
     }

@@ -108,7 +108,7 @@ public sealed partial class QvSdkWrapper
             if (holdsMute == hold)
                 return;
             holdsMute = hold;
-            Core.Audio.SetTemporaryMute(hold);
+            Core.Audio?.SetTemporaryMute(hold);
         }
     }
 }

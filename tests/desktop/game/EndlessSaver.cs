@@ -36,14 +36,14 @@ internal sealed class EndlessSaver : Component
 
         var path = Path.Combine(Application.Folders.Data, JournalName);
         using var journal = new StreamWriter(path) { AutoFlush = true };
-        var (gold, upgrade) = (Core.Store.GetCurrencyCount(), Progress.GetLevel("Hornet", "Damage"));
+        var (gold, upgrade) = (Core.Store!.GetCurrencyCount(), Progress.GetLevel("Hornet", "Damage"));
         Note();
         while (true)
         {
             // Both reach the disk in the one save that comes with the upgrade.
             (gold, upgrade) = (gold + 1, upgrade + 1);
             Note();
-            Core.Store.AddCurrency(1);
+            Core.Store!.AddCurrency(1);
             Progress.SetLevel("Hornet", "Damage", upgrade);
             if (gold % 100 == 0)
                 yield return null;

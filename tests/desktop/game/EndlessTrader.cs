@@ -20,7 +20,7 @@ internal sealed class EndlessTrader : Component
 
     private static PlayerDataController Progress => ApplicationController.instance.PlayerDataController;
 
-    private static Holdings Now => new(Core.Store.GetCurrencyCount(), Progress.CurrentLevel, UpgradesWith());
+    private static Holdings Now => new(Core.Store!.GetCurrencyCount(), Progress.CurrentLevel, UpgradesWith());
 
     public static ApplicationSetup AddTo(ApplicationSetup setup)
     {

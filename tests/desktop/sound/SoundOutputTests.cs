@@ -26,11 +26,11 @@ public sealed class SoundOutputTests : IDisposable
         using var output = Open("disk");
         using var app = new AudioApp(Entries(Entry("hum", settings: "\"loop\": true,")), output!.Mixer);
 
-        var source = Core.Audio.Play("hum")!;
+        var source = Core.Audio!.Play("hum")!;
         var plain = Record(app);
         source.Pitch = 1.5f;
         var raised = Record(app);
-        Core.Audio.SetMute(true);
+        Core.Audio!.SetMute(true);
         var muted = Record(app);
 
         Assert.Equal(0.5f, plain.Max(), 0.01f);

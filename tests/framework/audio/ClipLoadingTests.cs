@@ -32,7 +32,7 @@ public sealed class ClipLoadingTests : IDisposable
         Directory.CreateDirectory(app.Folders.StreamingAssets);
         File.WriteAllBytes(Path.Combine(app.Folders.StreamingAssets, "100% #1.wav"), oneSecond);
 
-        var source = fadesIn ? Core.Audio.FadeIn("streamed", 1)! : Core.Audio.Play("streamed")!;
+        var source = fadesIn ? Core.Audio!.FadeIn("streamed", 1)! : Core.Audio!.Play("streamed")!;
 
         app.AwaitOutside(() => source.IsPlaying || app.Errors.Any());
         Assert.Equal((1, fadesIn ? 0 : 1), (source.Clip!.Length, source.Volume));
@@ -41,7 +41,7 @@ public sealed class ClipLoadingTests : IDisposable
     [Fact]
     public void A_missing_streaming_asset_is_an_error_and_frees_its_emitter()
     {
-        Core.Audio.Play("streamed");
+        Core.Audio!.Play("streamed");
 
         app.AwaitOutside(() => app.Errors.Any());
 
@@ -54,20 +54,20 @@ public sealed class ClipLoadingTests : IDisposable
     public void A_bundles_sounds_play_from_their_load_to_their_unloading(bool async)
     {
         using var bundle = Bundle(second: oneSecond);
-        Assert.False(Core.Audio.Play("first")!.IsPlaying);
+        Assert.False(Core.Audio!.Play("first")!.IsPlaying);
         Assert.Contains("forgot to load it first. Requested asset: Sounds/First.wav", app.Errors.Last());
 
         Assert.Equal(["second", "first"], Load(bundle, async));
         Assert.Null(Load(bundle, async));
         Assert.Contains("Duplicated keys: second, first", app.Errors.Last());
-        Assert.True(Core.Audio.Play("first")!.IsPlaying);
+        Assert.True(Core.Audio!.Play("first")!.IsPlaying);
 
-        Core.Audio.UnloadAssetBundleSounds(["first"]);
+        Core.Audio!.UnloadAssetBundleSounds(["first"]);
         app.Step();
-        Core.Audio.Play("first");
+        Core.Audio!.Play("first");
         Assert.Empty(app.Playing);
-        Assert.True(Core.Audio.Play("second")!.IsPlaying);
-        Core.Audio.UnloadAssetBundleSounds(["first"]);
+        Assert.True(Core.Audio!.Play("second")!.IsPlaying);
+        Core.Audio!.UnloadAssetBundleSounds(["first"]);
         Assert.Contains("Nothing to unload!", app.Warnings.Last());
     }
 
@@ -79,7 +79,7 @@ public sealed class ClipLoadingTests : IDisposable
         using var bundle = Bundle(second: [1, 2, 3]);
 
         Assert.Null(Load(bundle, async));
-        Assert.False(Core.Audio.Play("first")!.IsPlaying);
+        Assert.False(Core.Audio!.Play("first")!.IsPlaying);
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public sealed class ClipLoadingTests : IDisposable
     {
         app.ExpectsExceptions = true;
         using var bundle = Bundle(second: oneSecond);
-        var loader = new AssetBundleSoundLoader(Core.PulsorHost);
+        var loader = new AssetBundleSoundLoader(Core.PulsorHost!);
         AudioData[] entries = [new() { key = "k", pathToAudioFile = "second.wav", soundSource = "AssetBundle" }];
         List<int?> counts = [];
 
@@ -121,9 +121,9 @@ public sealed class ClipLoadingTests : IDisposable
     private List<string>? Load(AssetBundle bundle, bool async)
     {
         if (!async)
-            return Core.Audio.LoadAssetBundleSounds(bundle);
+            return Core.Audio!.LoadAssetBundleSounds(bundle);
         List<List<string>?> answers = [];
-        Core.Audio.LoadAssetBundleSoundsAsync(bundle, answers.Add);
+        Core.Audio!.LoadAssetBundleSoundsAsync(bundle, answers.Add);
         app.AwaitOutside(() => answers.Count > 0);
         return answers.Single();
     }

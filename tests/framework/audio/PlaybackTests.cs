@@ -29,7 +29,7 @@ public sealed class PlaybackTests : IDisposable
     public void A_sequence_plays_in_order_and_reports_its_end_once()
     {
         Time.Scale = 0;
-        Core.Audio.Play("pair", () => heard.Add("callback"))!.SoundPlaybackStopped += () => heard.Add("stopped");
+        Core.Audio!.Play("pair", () => heard.Add("callback"))!.SoundPlaybackStopped += () => heard.Add("stopped");
 
         Assert.Equal("ab", ClipsUntilSilence());
         Assert.Equal(["stopped", "callback"], heard);
@@ -38,7 +38,7 @@ public sealed class PlaybackTests : IDisposable
     [Fact]
     public void Stopping_a_clip_moves_its_sequence_on_and_pausing_does_not()
     {
-        var source = Core.Audio.Play("pair", 0.5f)!;
+        var source = Core.Audio!.Play("pair", 0.5f)!;
         source.Pause();
         app.Run(2);
         Assert.Equal(("a", 0.5f, true), (source.Clip!.Name, source.Time, source.IsPaused));
@@ -62,10 +62,10 @@ public sealed class PlaybackTests : IDisposable
         app.AwaitStart();
         Assert.Equal("b", Next());
 
-        Core.Data.GetProperty<int>("turns_PlayOneSound").Value = 7;
+        Core.Data!.GetProperty<int>("turns_PlayOneSound").Value = 7;
         Assert.Equal("a", Next());
 
-        static string Next() => Core.Audio.Play("turns")!.Clip!.Name;
+        static string Next() => Core.Audio!.Play("turns")!.Clip!.Name;
     }
 
     [Theory]
@@ -76,7 +76,7 @@ public sealed class PlaybackTests : IDisposable
         var played = new SortedSet<string>();
         for (var i = 0; i < 60; i++)
         {
-            Core.Audio.Play(key);
+            Core.Audio!.Play(key);
             played.Add(ClipsUntilSilence());
         }
 
@@ -86,10 +86,10 @@ public sealed class PlaybackTests : IDisposable
     [Fact]
     public void A_group_hides_entries_of_its_name_and_leaves_its_settings_on_its_members()
     {
-        Assert.Equal("shot", Core.Audio.Play("group")!.Key);
+        Assert.Equal("shot", Core.Audio!.Play("group")!.Key);
         ClipsUntilSilence();
 
-        Assert.Equal(2, Core.Audio.Play("turns")!.Pitch);
+        Assert.Equal(2, Core.Audio!.Play("turns")!.Pitch);
         Assert.Equal("abc", ClipsUntilSilence());
     }
 
@@ -104,11 +104,11 @@ public sealed class PlaybackTests : IDisposable
                 new() { groupKey = "group" },
                 new() { groupKey = "late", audioGroupKeys = { audioKeys = ["music"] } },
             ],
-        }.MergeTo(((AudioService)Core.Audio).Context.Node);
+        }.MergeTo(((AudioService)Core.Audio!).Context.Node);
 
-        Core.Audio.Play("pair");
+        Core.Audio!.Play("pair");
         Assert.Equal("abc", ClipsUntilSilence());
-        Assert.Equal(("shot", "music"), (Core.Audio.Play("group")!.Key, Core.Audio.Play("late")!.Key));
+        Assert.Equal(("shot", "music"), (Core.Audio!.Play("group")!.Key, Core.Audio!.Play("late")!.Key));
     }
 
     [Theory]
@@ -116,19 +116,19 @@ public sealed class PlaybackTests : IDisposable
     [InlineData("hollow")]
     public void A_key_that_leads_to_no_entry_is_an_error(string key)
     {
-        Assert.Null(Core.Audio.Play(key));
+        Assert.Null(Core.Audio!.Play(key));
         Assert.Contains($"There is no audio key with name: {key} in Audio Config Node.", app.Errors.Last());
     }
 
     [Fact]
     public void Under_mute_an_effect_is_skipped_without_its_callback_and_music_runs_on_unheard()
     {
-        Core.Audio.SetMute(true);
-        Core.Audio.Play("pair", () => heard.Add("pair"));
-        var owned = Core.Audio.GetAudioSource("shot")!;
+        Core.Audio!.SetMute(true);
+        Core.Audio!.Play("pair", () => heard.Add("pair"));
+        var owned = Core.Audio!.GetAudioSource("shot")!;
         owned.SoundPlaybackStopped += () => heard.Add("skipped");
         owned.Play(() => heard.Add("shot"));
-        Core.Audio.Play("music", () => heard.Add("music"));
+        Core.Audio!.Play("music", () => heard.Add("music"));
 
         Assert.Equal(0, Assert.Single(app.Playing).Volume);
         ClipsUntilSilence();
@@ -138,7 +138,7 @@ public sealed class PlaybackTests : IDisposable
     [Fact]
     public void No_end_is_reported_while_the_application_is_paused()
     {
-        var source = Core.Audio.Play("shot", () => heard.Add("ended"))!;
+        var source = Core.Audio!.Play("shot", () => heard.Add("ended"))!;
         app.Engine.SetPaused(true);
         source.Stop();
         app.Step(3);
@@ -153,8 +153,8 @@ public sealed class PlaybackTests : IDisposable
     public void A_callback_that_throws_does_so_once_and_holds_nothing_up()
     {
         app.ExpectsExceptions = true;
-        var source = Core.Audio.Play("shot", () => throw new InvalidOperationException())!;
-        Core.Audio.Play("shot", () => heard.Add("ended"));
+        var source = Core.Audio!.Play("shot", () => throw new InvalidOperationException())!;
+        Core.Audio!.Play("shot", () => heard.Add("ended"));
 
         app.Run(2);
 
@@ -176,7 +176,7 @@ public sealed class PlaybackTests : IDisposable
     [Fact]
     public void An_owned_source_started_over_or_from_its_own_callback_reports_each_end_once()
     {
-        var source = Core.Audio.GetAudioSource("shot")!;
+        var source = Core.Audio!.GetAudioSource("shot")!;
         source.SoundPlaybackStopped += () => heard.Add("stopped");
         source.Play();
         source.Stop();
@@ -202,7 +202,7 @@ public sealed class PlaybackTests : IDisposable
         void Replay()
         {
             if (++plays < 100)
-                Core.Audio.Play("shot", radio, Replay);
+                Core.Audio!.Play("shot", radio, Replay);
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class SourceLifetimeTests : IDisposable
         Entry("shot"), Entry("lost", "nowhere"), Entry("loud", settings: "\"defaultVolume\": 3,"),
         Entry("pair", "a", "\"sequenceOfPlay\": 3,"), Entry("pair", "b")));
 
-    private static AudioContext Context => ((AudioService)Core.Audio).Context;
+    private static AudioContext Context => ((AudioService)Core.Audio!).Context;
 
     public void Dispose() => app.Dispose();
 
@@ -18,13 +18,13 @@ public sealed class SourceLifetimeTests : IDisposable
     public void The_pool_grows_on_demand_refills_and_passes_nothing_on()
     {
         for (var i = 0; i < 7; i++)
-            Core.Audio.Play("pair")!.Mute = true;
-        Core.Audio.Play("lost");
+            Core.Audio!.Play("pair")!.Mute = true;
+        Core.Audio!.Play("lost");
 
         app.Run(2.1f);
 
         Assert.Equal((0, 8, 0), (Context.ComponentPool.Active, Context.ComponentPool.Inactive, Context.Sources.Count));
-        Assert.False(Core.Audio.Play("shot")!.Mute);
+        Assert.False(Core.Audio!.Play("shot")!.Mute);
         Assert.Contains("There is no audio with key: lost at Resources/nowhere", Assert.Single(app.Warnings));
     }
 
@@ -36,7 +36,7 @@ public sealed class SourceLifetimeTests : IDisposable
         var ends = 0;
         var target = new SceneObject("Target");
         target.Transform.Position = new Vector3(1, 2, 3);
-        var source = Core.Audio.Play("pair", target, () => ends++)!;
+        var source = Core.Audio!.Play("pair", target, () => ends++)!;
         Assert.Equal(target.Transform.Position, source.Carrier!.Transform.Position);
 
         if (destroyed)
@@ -51,7 +51,7 @@ public sealed class SourceLifetimeTests : IDisposable
 
     [Fact]
     public void A_positional_sound_needs_an_object() =>
-        Assert.Throws<ArgumentNullException>(() => Core.Audio.Play("shot", (SceneObject)null!));
+        Assert.Throws<ArgumentNullException>(() => Core.Audio!.Play("shot", (SceneObject)null!));
 
     [Fact]
     public void Owned_sources_deleted_as_they_end_leave_nothing_behind()
@@ -59,8 +59,8 @@ public sealed class SourceLifetimeTests : IDisposable
         var routines = Routines.Count;
         for (var shot = 0; shot < 100; shot++)
         {
-            var source = Core.Audio.GetAudioSource("shot");
-            source!.SoundPlaybackStopped += () => Core.Audio.DeleteCoreAudioSource(ref source);
+            var source = Core.Audio!.GetAudioSource("shot");
+            source!.SoundPlaybackStopped += () => Core.Audio!.DeleteCoreAudioSource(ref source);
             source.Play();
             app.Step();
         }
@@ -75,13 +75,13 @@ public sealed class SourceLifetimeTests : IDisposable
     public void Deleting_takes_only_the_emitter_off_a_callers_object_and_leaves_a_managed_sound_playing()
     {
         var gun = new SceneObject("Gun");
-        Core.Audio.GetAudioSource("shot", gun);
-        var owned = Core.Audio.GetAudioSource("shot", gun);
-        var managed = Core.Audio.Play("shot");
+        Core.Audio!.GetAudioSource("shot", gun);
+        var owned = Core.Audio!.GetAudioSource("shot", gun);
+        var managed = Core.Audio!.Play("shot");
         Assert.Single(gun.Components);
 
-        Core.Audio.DeleteCoreAudioSource(ref owned);
-        Core.Audio.DeleteCoreAudioSource(ref managed);
+        Core.Audio!.DeleteCoreAudioSource(ref owned);
+        Core.Audio!.DeleteCoreAudioSource(ref managed);
         app.Step();
 
         Assert.Null(owned ?? managed);
@@ -96,7 +96,7 @@ public sealed class SourceLifetimeTests : IDisposable
     public void A_fade_in_ends_whatever_its_target_and_also_when_its_sound_does_first(string key, float fadeTime)
     {
         var routines = Routines.Count;
-        var source = Core.Audio.FadeIn(key, fadeTime)!;
+        var source = Core.Audio!.FadeIn(key, fadeTime)!;
         app.Run(0.6f);
         Assert.Equal(fadeTime < 1 ? 1 : 0.006, source.Volume, 0.001);
 
@@ -108,7 +108,7 @@ public sealed class SourceLifetimeTests : IDisposable
     [Fact]
     public void A_fade_out_stops_the_sound_and_gives_its_volume_back()
     {
-        var source = Core.Audio.GetAudioSource("shot")!;
+        var source = Core.Audio!.GetAudioSource("shot")!;
         source.Volume = 0.8f;
         source.Play();
         source.FadeOut(0.5f);
@@ -124,14 +124,14 @@ public sealed class SourceLifetimeTests : IDisposable
     public void A_restart_of_the_core_silences_and_frees_everything_and_sound_works_afterwards()
     {
         var ends = 0;
-        Core.Audio.Play("pair");
-        Core.Audio.Play("shot", new SceneObject("Target"));
+        Core.Audio!.Play("pair");
+        Core.Audio!.Play("shot", new SceneObject("Target"));
 
         Core.Deinitialize(() => Core.Initialize());
         app.AwaitStart();
         Assert.Equal((0, 0), (Sounds.EmitterCount, Sounds.Playing.Count));
 
-        Core.Audio.Play("shot", () => ends++);
+        Core.Audio!.Play("shot", () => ends++);
         app.Run(1.1f);
         Assert.Equal(1, ends);
     }

@@ -33,7 +33,7 @@ internal class DataApp : TestCore
 
     public DataConfigNode Node => setup.Node;
 
-    public IDataService Data => Core.Data;
+    public IDataService Data => Core.Data!;
 
     public int RunningThreads => threads.Count;
 

@@ -143,11 +143,11 @@ public class PropertyTests
             typeof(PulsorHostService),
             typeof(DataService));
 
-        Assert.True(Core.Data.IsContainerInitialized("Internal") && Core.Data.IsContainerInitialized(Local));
-        Assert.Null(Core.Data.DefaultCloudContainerKey);
-        Assert.False(Core.Data.IsContainerInitialized(null) || Core.Data.HasContainer(Cloud));
-        Assert.True(Core.Data.IsDataFormatCorrect(Cloud));
-        Assert.Equal("DefaultProfile", Core.Data.CurrentProfileKey);
+        Assert.True(Core.Data!.IsContainerInitialized("Internal") && Core.Data!.IsContainerInitialized(Local));
+        Assert.Null(Core.Data!.DefaultCloudContainerKey);
+        Assert.False(Core.Data!.IsContainerInitialized(null) || Core.Data!.HasContainer(Cloud));
+        Assert.True(Core.Data!.IsDataFormatCorrect(Cloud));
+        Assert.Equal("DefaultProfile", Core.Data!.CurrentProfileKey);
     }
 
     [Fact]

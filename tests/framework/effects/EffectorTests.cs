@@ -46,7 +46,7 @@ public sealed class EffectorTests : IDisposable
         var effect = Add(target, new PlaySoundEffectorData { SoundKey = "ding" });
         effect.SetProgress(1);
         app.Run(1.2f);
-        var others = Enumerable.Range(0, 8).Select(_ => Core.Audio.Play("other")!).ToList();
+        var others = Enumerable.Range(0, 8).Select(_ => Core.Audio!.Play("other")!).ToList();
 
         effect.GetEffector<PlaySoundEffector>()!.Reset();
 

@@ -80,7 +80,7 @@ public sealed class TransformEffectorTests : IDisposable
     public void An_independent_slide_goes_outward_and_shows_in_the_frame_it_begins()
     {
         var effect = Independent(new SlideEffectorData { Offset = new(60, 0, 0) });
-        Core.PulsorHost.InvokeAfter(effect.Play, 0.05f);
+        Core.PulsorHost!.InvokeAfter(effect.Play, 0.05f);
 
         app.RunUntil(() => effect.IsPlaying);
 

@@ -87,10 +87,10 @@ public sealed class LabelTests : IDisposable
         var fontChanges = 0;
         label.FontChanged += _ => fontChanges++;
 
-        Core.Localization.SetActiveLanguage("Hebrew");
+        Core.Localization!.SetActiveLanguage("Hebrew");
         Assert.Equal((Font.BuiltIn, LocalizedApp.NoHebrew), (label.Font, raw.Font));
 
-        Core.Localization.SetActiveLanguage("Turkish");
+        Core.Localization!.SetActiveLanguage("Turkish");
         Assert.Equal(("İŞLE", LocalizedApp.NoHebrew, 2), (label.Text, label.Font, fontChanges));
 
         raw.Text = "שחק";
@@ -106,7 +106,7 @@ public sealed class LabelTests : IDisposable
         label.Owner.SetActive(false);
 
         label.SetText("coins", "5");
-        Core.Localization.SetActiveLanguage("German");
+        Core.Localization!.SetActiveLanguage("German");
         label.Owner.SetActive(true);
 
         Assert.Equal("5 Münzen", label.Text);

@@ -5,7 +5,7 @@ namespace Vantor.Tests.Localization;
 
 public sealed class LocalizationServiceTests
 {
-    private static ILocalizationService Service => Core.Localization;
+    private static ILocalizationService Service => Core.Localization!;
 
     [Theory]
     [InlineData("de-DE", "", "German")]
@@ -18,7 +18,7 @@ public sealed class LocalizationServiceTests
         using var app = new LocalizedApp(device, settings);
 
         Assert.Equal(expected, Service.ActiveLanguage?.Name);
-        Assert.Equal(expected, Core.Data.GetProperty("localeLang", "", "Local").Value);
+        Assert.Equal(expected, Core.Data!.GetProperty("localeLang", "", "Local").Value);
     }
 
     [Fact]

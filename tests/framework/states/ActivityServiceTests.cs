@@ -10,7 +10,7 @@ public sealed class ActivityServiceTests : IDisposable
 
     public ActivityServiceTests() => app.Settle();
 
-    private static IWindow Window => Core.UI.PredefinedWindows.ActivityWindow!;
+    private static IWindow Window => Core.UI!.PredefinedWindows.ActivityWindow!;
 
     public void Dispose() => app.Dispose();
 
@@ -20,7 +20,7 @@ public sealed class ActivityServiceTests : IDisposable
         Enter();
         Enter();
         app.Settle();
-        Core.Activity.Exit();
+        Core.Activity!.Exit();
         app.Press(Key.Escape);
         app.Settle();
         Assert.Equal(("A activity", true), (Stack, Window.IsVisible));
@@ -39,7 +39,7 @@ public sealed class ActivityServiceTests : IDisposable
         Enter();
         app.Settle();
 
-        Core.States.SwitchState("B");
+        Core.States!.SwitchState("B");
         app.Settle();
         Assert.Equal(("B activity", true), (Stack, Window.IsVisible));
 
@@ -57,7 +57,7 @@ public sealed class ActivityServiceTests : IDisposable
             {
                 answers.Clear();
                 if (duringSwitch)
-                    Core.States.SwitchState("A");
+                    Core.States!.SwitchState("A");
                 Enter();
                 app.Step(gap);
                 Exit();
@@ -97,8 +97,8 @@ public sealed class ActivityServiceTests : IDisposable
         Enter();
         app.Settle();
 
-        Core.States.EnterSubstate("Sub");
-        Core.Activity.Exit(withTransition: false, result => answers.Add($"exited {result} to {Stack}"));
+        Core.States!.EnterSubstate("Sub");
+        Core.Activity!.Exit(withTransition: false, result => answers.Add($"exited {result} to {Stack}"));
         app.Settle();
 
         Assert.Equal(["entered True", "exited True to A Sub"], answers);
@@ -112,7 +112,7 @@ public sealed class ActivityServiceTests : IDisposable
         app.RunUntil(() => Window.IsShowing);
         Window.HideWithoutTransition();
 
-        Core.States.SwitchState("B");
+        Core.States!.SwitchState("B");
         Exit();
         app.Settle();
         Assert.Equal(["entered False", "exited True"], answers);
@@ -125,7 +125,7 @@ public sealed class ActivityServiceTests : IDisposable
     [Fact]
     public void An_entry_that_a_shut_down_forbids_fails_with_its_exit()
     {
-        Core.States.ShutDown(() => { });
+        Core.States!.ShutDown(() => { });
         Enter();
         app.Settle();
 
@@ -134,7 +134,7 @@ public sealed class ActivityServiceTests : IDisposable
         Assert.Equal(["entered False", "exited True"], answers);
     }
 
-    private void Enter() => Core.Activity.Enter(result => answers.Add($"entered {result}"));
+    private void Enter() => Core.Activity!.Enter(result => answers.Add($"entered {result}"));
 
-    private void Exit() => Core.Activity.Exit(result => answers.Add($"exited {result}"));
+    private void Exit() => Core.Activity!.Exit(result => answers.Add($"exited {result}"));
 }

@@ -15,16 +15,16 @@ public class StateServiceTests
         app.Settle();
         var progress = new List<float>();
         var completions = 0;
-        Core.States.ProgressChangedTo += progress.Add;
-        Core.States.OperationCompleted += () => completions++;
+        Core.States!.ProgressChangedTo += progress.Add;
+        Core.States!.OperationCompleted += () => completions++;
 
-        var b = Core.States.SwitchState<B>(_ => Story.Add("callback"));
+        var b = Core.States!.SwitchState<B>(_ => Story.Add("callback"));
 
         Assert.Empty(Story);
         Assert.Equal(
             $"A deactivated, A exited to B, {middle}, B prepared, B loaded, B entered from A, B activated, callback",
             string.Join(", ", app.Settle()));
-        Assert.Same(b, Core.States.Active);
+        Assert.Same(b, Core.States!.Active);
         Assert.Equal(("B", "OnlyB Shared", "OnlyB"), (Stack, LoadedScenes, Scenes.Active.Name));
         Assert.Equal(progress.Order(), progress);
         Assert.Equal((1, 1), (progress[^1], completions));
@@ -43,9 +43,9 @@ public class StateServiceTests
         using var app = new StatesApp(b: flagsOfB);
         app.Settle();
         bool? covered = null;
-        Core.States.ActiveStateWillChange += (_, _) => covered = Loading.IsVisible;
+        Core.States!.ActiveStateWillChange += (_, _) => covered = Loading.IsVisible;
 
-        Core.States.SwitchState("B", behaviour);
+        Core.States!.SwitchState("B", behaviour);
         app.Settle();
 
         Assert.Equal((covers, stays), (covered, Loading.IsVisible));
@@ -56,7 +56,7 @@ public class StateServiceTests
     {
         using var app = new StatesApp(initial: "C");
         bool? covered = null;
-        Core.States.ActiveStateWillChange += (_, _) => covered = Loading.IsVisible;
+        Core.States!.ActiveStateWillChange += (_, _) => covered = Loading.IsVisible;
 
         app.Settle();
 
@@ -70,18 +70,18 @@ public class StateServiceTests
         using var app = new StatesApp();
         app.Settle();
         var shutDowns = 0;
-        Core.States.SwitchState("B");
+        Core.States!.SwitchState("B");
 
-        Assert.Null(Core.States.SwitchState<A>());
-        Core.States.EnterSubstate("Sub");
-        Core.States.ExitState("B");
-        Core.States.ReloadCurrentState();
-        Core.States.ShutDown(() => shutDowns++);
-        Core.States.ShutDown(() => shutDowns++);
+        Assert.Null(Core.States!.SwitchState<A>());
+        Core.States!.EnterSubstate("Sub");
+        Core.States!.ExitState("B");
+        Core.States!.ReloadCurrentState();
+        Core.States!.ShutDown(() => shutDowns++);
+        Core.States!.ShutDown(() => shutDowns++);
 
         Assert.Contains("B entered from A", app.Settle());
         Assert.Equal(4, app.Errors.Count(error => error.Contains("because is currently in state switching progress")));
-        Assert.Equal((2, false, "CoreInit", ""), (shutDowns, Core.States.IsStarted, Stack, LoadedScenes));
+        Assert.Equal((2, false, "CoreInit", ""), (shutDowns, Core.States!.IsStarted, Stack, LoadedScenes));
     }
 
     [Theory]
@@ -93,7 +93,7 @@ public class StateServiceTests
         using var app = new StatesApp();
         app.Settle();
 
-        Core.States.SwitchState(key);
+        Core.States!.SwitchState(key);
 
         Assert.Empty(app.Settle());
         Assert.Contains(error, Assert.Single(app.Errors));
@@ -107,10 +107,10 @@ public class StateServiceTests
         Assert.Contains("activeSceneIndex 7", Assert.Single(app.Errors));
         Assert.Equal("Core", Scenes.Active.Name);
 
-        Core.States.ReloadCurrentState();
+        Core.States!.ReloadCurrentState();
         Assert.Equal(["+Shared", "+OnlyA"], app.Settle().Where(line => line.StartsWith('+')));
 
-        Core.States.ExitState<A>();
+        Core.States!.ExitState<A>();
         app.Settle();
         Assert.Equal(("CoreIdle", ""), (Stack, LoadedScenes));
     }
@@ -123,19 +123,19 @@ public class StateServiceTests
         using var app = new StatesApp();
         app.Settle();
         var destructions = new Dictionary<IState, int>();
-        Watch(Core.States.Active!);
-        Core.States.ActiveStateChanged += (_, now) => Watch(now!);
+        Watch(Core.States!.Active!);
+        Core.States!.ActiveStateChanged += (_, now) => Watch(now!);
 
         if (reloads)
-            Core.States.ReloadCurrentState();
+            Core.States!.ReloadCurrentState();
         else
-            Core.States.SwitchState("A");
+            Core.States!.SwitchState("A");
         app.Settle();
-        Core.States.SwitchState("A");
+        Core.States!.SwitchState("A");
         app.Settle();
-        Assert.Same(Core.States.Active, Core.States.SwitchState<A>());
+        Assert.Same(Core.States!.Active, Core.States!.SwitchState<A>());
         app.Settle();
-        Core.States.SwitchState("B");
+        Core.States!.SwitchState("B");
         app.Settle();
 
         Assert.All(destructions.Values, count => Assert.Equal(1, count));
@@ -152,9 +152,9 @@ public class StateServiceTests
     public void With_no_initial_state_the_machine_idles_until_it_is_asked_to_switch()
     {
         using var app = new StatesApp(initial: "");
-        Assert.Equal(("CoreIdle", true, false), (Stack, Core.States.IsStarted, Core.States.IsSwitchingState));
+        Assert.Equal(("CoreIdle", true, false), (Stack, Core.States!.IsStarted, Core.States!.IsSwitchingState));
 
-        Core.States.SwitchState("A");
+        Core.States!.SwitchState("A");
 
         Assert.Contains("A entered from CoreIdle", app.Settle());
         Assert.Equal("A", Stack);
@@ -165,7 +165,7 @@ public class StateServiceTests
     {
         using var app = new StatesApp();
         app.Settle();
-        Core.States.SwitchState("B");
+        Core.States!.SwitchState("B");
         app.Settle();
 
         Core.Deinitialize(() => Core.Initialize());
@@ -181,16 +181,16 @@ public class StateServiceTests
         using var app = new StatesApp();
         app.Settle();
         var leaves = 0;
-        var sub = Core.States.EnterSubstate<Sub>(_ => leaves++)!;
+        var sub = Core.States!.EnterSubstate<Sub>(_ => leaves++)!;
         app.Settle();
         Assert.Equal("A Sub", Stack);
 
         sub.Leave();
         Assert.Equal(("A", 1, "OnlyA OnlySub Shared"), (Stack, leaves, LoadedScenes));
 
-        Core.States.EnterState("Sub", _ => leaves++);
+        Core.States!.EnterState("Sub", _ => leaves++);
         Assert.Equal("A Sub", Stack);
-        Core.States.SwitchState("B");
+        Core.States!.SwitchState("B");
         app.Settle();
         Assert.Equal(("B", 1, "OnlyB Shared"), (Stack, leaves, LoadedScenes));
     }
@@ -204,11 +204,11 @@ public class StateServiceTests
         app.Settle();
         Assert.Equal("OnlyA OnlySub Shared", LoadedScenes);
 
-        Core.States.SwitchState("B");
+        Core.States!.SwitchState("B");
         app.Settle();
         Assert.Equal(scenesInB, LoadedScenes);
 
-        Core.States.UnloadSubstate("Sub");
+        Core.States!.UnloadSubstate("Sub");
         app.Settle();
         Assert.Equal("OnlyB Shared", LoadedScenes);
         Assert.Empty(app.Warnings.Concat(app.Errors));
@@ -224,11 +224,11 @@ public class StateServiceTests
         app.Settle();
         var completions = 0;
         string? scenesOnEntry = null;
-        Core.States.OperationCompleted += () => completions++;
-        Core.States.ActiveStateChanged += (_, _) => scenesOnEntry = LoadedScenes;
+        Core.States!.OperationCompleted += () => completions++;
+        Core.States!.ActiveStateChanged += (_, _) => scenesOnEntry = LoadedScenes;
 
-        Core.States.UnloadSubstate("Sub");
-        Core.States.EnterState(key, LoadingWindowBehaviour.ForceDontShow);
+        Core.States!.UnloadSubstate("Sub");
+        Core.States!.EnterState(key, LoadingWindowBehaviour.ForceDontShow);
         app.Settle();
 
         Assert.Equal((stack, scenes, 2), (Stack, scenesOnEntry, completions));
@@ -244,14 +244,14 @@ public class StateServiceTests
     {
         using var app = new StatesApp();
         app.Settle();
-        Core.States.EnterSubstate("Sub");
+        Core.States!.EnterSubstate("Sub");
         app.Settle();
-        Core.States.SwitchState("B");
+        Core.States!.SwitchState("B");
         app.Settle();
 
         // Refused, but not before the substate has been created again.
-        Core.States.SwitchState("A");
-        Core.States.EnterState("Sub");
+        Core.States!.SwitchState("A");
+        Core.States!.EnterState("Sub");
         app.Settle();
 
         Assert.Equal(("A", "OnlyA Shared"), (Stack, LoadedScenes));

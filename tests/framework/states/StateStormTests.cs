@@ -45,7 +45,7 @@ public sealed class StateStormTests
                     using var app = new StatesApp();
                     app.Settle();
                     Play(app, storm);
-                    app.RunUntil(() => !Core.States.IsSwitchingState && IsAtRest);
+                    app.RunUntil(() => !Core.States!.IsSwitchingState && IsAtRest);
                     AssertSound(app);
                 },
                 seed: new PCG(1, seed).ToString(),
@@ -55,15 +55,15 @@ public sealed class StateStormTests
         }
     }
 
-    private static Hierarchy Hierarchy => ((UIService)Core.UI).Hierarchy;
+    private static Hierarchy Hierarchy => ((UIService)Core.UI!).Hierarchy;
 
     private static bool IsAtRest => Hierarchy.CommandWorker is { IsLocked: false, CurrentTask: null, Tasks.Count: 0 }
-        && Core.UI.GetWindows<Window>().All(window => window is { IsInTransition: false });
+        && Core.UI!.GetWindows<Window>().All(window => window is { IsInTransition: false });
 
     private static Gen<T> Pick<T>(params T[] choices) => Gen.Int[0, choices.Length - 1].Select(index => choices[index]);
 
     private static void Register(Window window) =>
-        Core.UI.RegisterWindow(Scenes.Persistent.Add(window.Key).Add(window));
+        Core.UI!.RegisterWindow(Scenes.Persistent.Add(window.Key).Add(window));
 
     private void Play(StatesApp app, Move[] storm)
     {
@@ -87,20 +87,20 @@ public sealed class StateStormTests
         switch (move.Verb)
         {
             case Verb.SwitchToA:
-                Core.States.SwitchState("A");
+                Core.States!.SwitchState("A");
                 return;
             case Verb.SwitchToB:
-                Core.States.SwitchState("B");
+                Core.States!.SwitchState("B");
                 return;
             case Verb.Reload:
-                Core.States.ReloadCurrentState();
+                Core.States!.ReloadCurrentState();
                 return;
             case Verb.Back:
                 Core.RequestBack();
                 return;
         }
 
-        var window = Core.UI.GetWindow<Window>(move.Key)!;
+        var window = Core.UI!.GetWindow<Window>(move.Key)!;
         Action<Action, Action> request = move.Verb switch
         {
             Verb.Show => window.Show,
@@ -122,14 +122,14 @@ public sealed class StateStormTests
 
     private void AssertSound(StatesApp app)
     {
-        var visible = Core.UI.GetWindows<Window>().Where(window => window.IsVisible).ToList();
+        var visible = Core.UI!.GetWindows<Window>().Where(window => window.IsVisible).ToList();
 
         Assert.All(app.Errors, error => Assert.Contains("because is currently in state switching progress", error));
         Assert.All(answerCounts, count => Assert.Equal(1, count));
         Assert.True(Loading.IsHidden, "The loading window is still up.");
         Assert.Equal(visible.OfType<ModalWindow>().Any(), Hierarchy.IsLockedByModal);
         Assert.True(Hierarchy.IsLockedByModal || visible.All(window => window.IsEnabled), "A window takes no input.");
-        Assert.True(Core.UI.GetCurrentFocusedWindow() is null or { IsEnabled: true }, "The focused window is disabled.");
+        Assert.True(Core.UI!.GetCurrentFocusedWindow() is null or { IsEnabled: true }, "The focused window is disabled.");
     }
 
     /// <param name="ChainsNext">Makes the next move from inside this one's callback.</param>

@@ -37,18 +37,18 @@ internal sealed class StatesApp(string a = "", string b = "", string sub = "", s
     /// <summary>The hooks that ran and the scenes that loaded, in order.</summary>
     public static List<string> Story { get; } = [];
 
-    public static string Stack => string.Join(' ', Core.States.StateStack.Select(state => state.Identifier));
+    public static string Stack => string.Join(' ', Core.States!.StateStack.Select(state => state.Identifier));
 
     public static string LoadedScenes =>
         string.Join(' ', Scenes.Loaded.Select(scene => scene.Name).Except(["Main", "Core"]).Order());
 
-    public static IWindow Loading => Core.UI.GetWindow<LoadingWindow>()!;
+    public static IWindow Loading => Core.UI!.GetWindow<LoadingWindow>()!;
 
     /// <summary>Lets switches and transitions end, and begins a new story.</summary>
     public List<string> Settle()
     {
         Run(2);
-        Assert.False(Core.States.IsSwitchingState);
+        Assert.False(Core.States!.IsSwitchingState);
         var story = Story.ToList();
         Story.Clear();
         return story;
@@ -91,7 +91,7 @@ internal sealed class B : Narrator;
 
 internal sealed class Forwarding : State
 {
-    protected override void OnEntered(State? previousState) => Core.States.SwitchState<B>();
+    protected override void OnEntered(State? previousState) => Core.States!.SwitchState<B>();
 }
 
 internal sealed class Sub : SubState;

@@ -30,7 +30,7 @@ internal sealed class StoreApp : DataApp
     /// <summary>The node of the next start.</summary>
     public StoreConfig Config { get; }
 
-    public IStoreService Store => Core.Store;
+    public IStoreService Store => Core.Store!;
 
     public static StoreItem Item(
         string id, int? cost = null, string currency = Gold, params DependentItem[] with) => new()

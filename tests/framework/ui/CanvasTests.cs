@@ -42,7 +42,7 @@ public sealed class CanvasTests
                 root.AddChild("Background").Add(new SafeAreaStretch { StretchToTheLeft = false });
             }));
 
-        var window = (Window)Core.UI.LoadAndRegisterWindow("Page")!;
+        var window = (Window)Core.UI!.LoadAndRegisterWindow("Page")!;
 
         var background = window.Owner.FindChild("Background")!.Rect;
         Assert.Equal(new Vector2(1080, 1440), Vector2.Round(window.Rect.Size));

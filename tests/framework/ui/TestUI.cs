@@ -18,7 +18,7 @@ internal sealed class TestUI(
 {
     public const string TwoCanvases = """ "useCanvasHierarchy": true, "alternativeCanvases": [{ "name": "other" }], """;
 
-    public UIService Service => (UIService)Core.UI;
+    public UIService Service => (UIService)Core.UI!;
 
     public Hierarchy Hierarchy => Service.Hierarchy;
 

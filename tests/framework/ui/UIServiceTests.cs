@@ -18,7 +18,7 @@ public sealed class UIServiceTests
             group.Add<WindowGroup>();
             group.Add<PurgeableUIHierarchy>();
             var main = group.AddChild("Main").Add(new StandardWindow { Key = "main", VisibleOnActivation = true });
-            main.Initialized += () => Assert.NotNull(Core.UI.GetWindow("settings"));
+            main.Initialized += () => Assert.NotNull(Core.UI!.GetWindow("settings"));
             group.AddChild("Popups").AddChild("Settings").Add(new ModalWindow { Key = "settings" });
         });
 
@@ -27,31 +27,31 @@ public sealed class UIServiceTests
     {
         using var app = new TestCore("{}", [typeof(PulsorHostService), typeof(UIService)], Content);
 
-        Assert.True(Core.UI.PredefinedWindows.LoadingWindow is { IsHidden: true, SourceScene: "" });
-        Assert.Null(Core.UI.PredefinedWindows.MessageDialogWindow);
+        Assert.True(Core.UI!.PredefinedWindows.LoadingWindow is { IsHidden: true, SourceScene: "" });
+        Assert.Null(Core.UI!.PredefinedWindows.MessageDialogWindow);
         Assert.Contains(app.Warnings, line => line.Contains("\"UI/PredefinedWindows/ActivityWindow\" is null."));
-        Assert.True(Core.UI.Camera is { Depth: 10, LayerMask: 1 << 5, Clear: CameraClear.DepthOnly });
+        Assert.True(Core.UI!.Camera is { Depth: 10, LayerMask: 1 << 5, Clear: CameraClear.DepthOnly });
     }
 
     [Fact]
     public void A_key_belongs_to_one_window()
     {
         using var ui = new TestUI(content: Content);
-        var renamed = (Window)Core.UI.LoadAndRegisterWindow("Note", "memo")!;
-        var note = Core.UI.LoadAndRegisterWindow("Note");
+        var renamed = (Window)Core.UI!.LoadAndRegisterWindow("Note", "memo")!;
+        var note = Core.UI!.LoadAndRegisterWindow("Note");
 
-        Assert.Throws<ArgumentException>(() => Core.UI.LoadAndRegisterWindow("Note"));
-        Assert.Throws<ArgumentException>(() => Core.UI.LoadAndRegisterWindow("Empty"));
+        Assert.Throws<ArgumentException>(() => Core.UI!.LoadAndRegisterWindow("Note"));
+        Assert.Throws<ArgumentException>(() => Core.UI!.LoadAndRegisterWindow("Empty"));
         renamed.SetKey("note");
         renamed.SetKey("letter");
         var refused = ui.Register(new Window { Key = "note" });
         var answers = new Answers();
         answers.Ask("show", refused.Show);
-        Core.UI.UnregisterWindow(refused);
+        Core.UI!.UnregisterWindow(refused);
 
         Assert.Equal([note!, renamed], ui.Service.GetWindows());
-        Assert.Same(renamed, Core.UI.GetWindow<FreeWindow>("letter"));
-        Assert.Null(Core.UI.ShowWindow("memo"));
+        Assert.Same(renamed, Core.UI!.GetWindow<FreeWindow>("letter"));
+        Assert.Null(Core.UI!.ShowWindow("memo"));
         Assert.Equal(["show failed"], answers);
         Assert.Contains(ui.Errors, line => line.Contains("'note' can't be shown"));
     }
@@ -60,13 +60,13 @@ public sealed class UIServiceTests
     public void A_scene_brings_its_windows_and_takes_them_away_even_in_the_middle_of_a_transition()
     {
         using var ui = new TestUI(content: Content);
-        var note = Core.UI.LoadAndRegisterWindow("Note")!;
+        var note = Core.UI!.LoadAndRegisterWindow("Note")!;
         Scenes.Load("Menu");
         ui.Step();
-        var (main, settings) = (Core.UI.GetWindow<StandardWindow>()!, Core.UI.GetWindow<ModalWindow>()!);
+        var (main, settings) = (Core.UI!.GetWindow<StandardWindow>()!, Core.UI!.GetWindow<ModalWindow>()!);
         Assert.True(main is { IsVisible: true, SourceScene: "Menu" } && settings.IsHidden);
         Assert.Empty(Scenes.Get("Menu")!.Roots);
-        Core.UI.UnloadAndUnregisterWindow("main");
+        Core.UI!.UnloadAndUnregisterWindow("main");
         Assert.Contains("bound to a scene", Assert.Single(ui.Errors));
 
         var answers = new Answers();
@@ -85,11 +85,11 @@ public sealed class UIServiceTests
     public void Stopping_unloads_every_window_and_a_new_start_begins_clean()
     {
         using var ui = new TestUI(content: Content);
-        Core.UI.LoadAndRegisterWindow("Toast")!.Show();
+        Core.UI!.LoadAndRegisterWindow("Toast")!.Show();
         Scenes.Load("Menu");
         ui.Step();
         var root = ui.Service.Root;
-        Core.UI.ShowWindow("settings");
+        Core.UI!.ShowWindow("settings");
 
         Core.Deinitialize(() => Core.Initialize());
         ui.AwaitStart();
@@ -112,7 +112,7 @@ public sealed class UIServiceTests
             $$"""{ "UI": { {{settings}} } }""",
             [typeof(PulsorHostService), typeof(UIService)],
             catalog => Content(catalog.Add(Platform.PlatformFileResourcePath, () => $"{platform}")));
-        var window = Core.UI.LoadAndRegisterWindow("Note")!;
+        var window = Core.UI!.LoadAndRegisterWindow("Note")!;
         window.ShowWithoutTransition();
 
         app.Press(key);
@@ -126,7 +126,7 @@ public sealed class UIServiceTests
     public void A_pooled_window_shows_numbered_copies_and_reuses_them(string settings)
     {
         using var ui = new TestUI(settings, Content);
-        var origin = (Window)Core.UI.LoadAndRegisterWindow("Toast")!;
+        var origin = (Window)Core.UI!.LoadAndRegisterWindow("Toast")!;
         origin.Show();
         origin.Show();
         ui.Settle();
@@ -137,7 +137,7 @@ public sealed class UIServiceTests
         answers.Ask("hide", origin.Hide);
         ui.Settle();
         Assert.Equal(["hide ok"], answers);
-        Assert.Null(Core.UI.GetWindow("toast2"));
+        Assert.Null(Core.UI!.GetWindow("toast2"));
         origin.Show();
         Assert.True(second is { IsShowing: true, Owner.IsActive: true } && origin.IsHidden);
         origin.HideWithoutTransition();
@@ -145,7 +145,7 @@ public sealed class UIServiceTests
         Assert.Throws<ArgumentException>(origin.Hide);
 
         origin.Show();
-        Core.UI.UnregisterWindow(origin);
+        Core.UI!.UnregisterWindow(origin);
         ui.Step();
         Assert.Empty(ui.Service.GetWindows());
         Assert.True(origin.IsAlive && !second.IsAlive);
@@ -155,10 +155,10 @@ public sealed class UIServiceTests
     public void Unloading_a_pooled_copy_does_not_take_the_next_show_with_it()
     {
         using var ui = new TestUI("", Content);
-        var origin = (Window)Core.UI.LoadAndRegisterWindow("Toast")!;
+        var origin = (Window)Core.UI!.LoadAndRegisterWindow("Toast")!;
         origin.ShowWithoutTransition();
 
-        Core.UI.UnloadAndUnregisterWindow("toast1");
+        Core.UI!.UnloadAndUnregisterWindow("toast1");
         origin.ShowWithoutTransition();
         ui.Step();
 

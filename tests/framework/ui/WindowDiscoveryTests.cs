@@ -25,14 +25,14 @@ public sealed class WindowDiscoveryTests
             """,
             [typeof(PulsorHostService), typeof(StateService), typeof(UIService), typeof(MenuState)],
             catalog => catalog.AddScene("Menu", AddWindow).AddScene("Stray", AddWindow));
-        app.RunUntil(() => Core.States.CurrentState is MenuState);
-        var state = (MenuState)Core.States.CurrentState!;
+        app.RunUntil(() => Core.States!.CurrentState is MenuState);
+        var state = (MenuState)Core.States!.CurrentState!;
 
         Scenes.Load("Stray");
         app.Step(2);
 
         Assert.Equal([foundOnLoad, true], state.HadWindow);
-        Assert.Equal(findsStrayScene, Core.UI.GetWindow("Stray") is not null);
+        Assert.Equal(findsStrayScene, Core.UI!.GetWindow("Stray") is not null);
         Assert.Empty(app.Errors);
     }
 
@@ -50,6 +50,6 @@ public sealed class WindowDiscoveryTests
         /// <summary>Whether its scene's window was registered when it had loaded, and when it was entered.</summary>
         public List<bool> HadWindow { get; } = [];
 
-        private void Look() => HadWindow.Add(Core.UI.GetWindow("Menu") is not null);
+        private void Look() => HadWindow.Add(Core.UI!.GetWindow("Menu") is not null);
     }
 }

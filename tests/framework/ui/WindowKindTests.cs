@@ -17,12 +17,12 @@ public sealed class WindowKindTests : IDisposable
         var overHud = ui.Open(new HudWindow { Key = "over", HudLayer = HudLayer.OverModal });
         var lower = ui.Open(new ModalWindow { Key = "lower" });
         var upper = ui.Open(new ModalWindow { Key = "upper" });
-        Window[] Enabled() => [.. Core.UI.GetWindows<Window>().Where(window => window.IsEnabled)];
+        Window[] Enabled() => [.. Core.UI!.GetWindows<Window>().Where(window => window.IsEnabled)];
 
         lower.Enable();
         screen.Enable();
         Assert.Equal([overHud, upper], Enabled());
-        Core.UI.UnregisterWindow(upper);
+        Core.UI!.UnregisterWindow(upper);
         Assert.Equal([overHud, lower], Enabled());
         ui.Press(Key.Escape);
         ui.Settle();
@@ -47,7 +47,7 @@ public sealed class WindowKindTests : IDisposable
             ["plain", "hud", "raised hud", "screen", "over standard", "over modal", "activity"],
             screen.Transform.Parent!.Children.Select(child => child.Owner.Name));
         Assert.True(activity is { IsFocused: true, IsVisible: true } && !screen.IsFocused);
-        Assert.Same(activity, Core.UI.PredefinedWindows.ActivityWindow);
+        Assert.Same(activity, Core.UI!.PredefinedWindows.ActivityWindow);
     }
 
     [Fact]
@@ -95,7 +95,7 @@ public sealed class WindowKindTests : IDisposable
         ui.Settle();
         Assert.Equal(["a", "b"], ui.History);
 
-        Assert.Same(first, Core.UI.HideCurrentFocusedWindow());
+        Assert.Same(first, Core.UI!.HideCurrentFocusedWindow());
         Assert.Equal(secondCan, first.IsShowing);
         ui.Settle();
         Assert.True(first is { IsVisible: true, IsFocused: true, IsEnabled: true } && second.IsHidden);
@@ -105,8 +105,8 @@ public sealed class WindowKindTests : IDisposable
     public void Each_move_through_the_history_is_announced_at_its_start_and_at_its_end()
     {
         List<string> starts = [], ends = [];
-        Core.UI.TransitionWillStart += (from, to) => starts.Add($"{from?.Key}>{to?.Key}");
-        Core.UI.TransitionEnded += (from, to) => ends.Add($"{from?.Key}>{to?.Key}{(to?.IsHidden == true ? "!" : "")}");
+        Core.UI!.TransitionWillStart += (from, to) => starts.Add($"{from?.Key}>{to?.Key}");
+        Core.UI!.TransitionEnded += (from, to) => ends.Add($"{from?.Key}>{to?.Key}{(to?.IsHidden == true ? "!" : "")}");
 
         foreach (var key in "abc")
             ui.Open(new StandardWindow { Key = $"{key}" });
@@ -124,7 +124,7 @@ public sealed class WindowKindTests : IDisposable
     public void A_window_pushed_to_the_history_can_be_shown_and_changing_one_s_mind_keeps_it_on_top()
     {
         var first = ui.Register(new StandardWindow { Key = "a" });
-        Core.UI.PushWindowToHistory("a");
+        Core.UI!.PushWindowToHistory("a");
         first.Show();
         ui.Settle();
         var second = ui.Open(new StandardWindow { Key = "b" });
@@ -148,7 +148,7 @@ public sealed class WindowKindTests : IDisposable
         ui.Open(new ModalWindow { Key = "confirm", Group = "shop" });
         shop.WillShow += () => Assert.Fail("A dropped window came back on the way.");
 
-        Core.UI.DropWindowsFromGroup("shop");
+        Core.UI!.DropWindowsFromGroup("shop");
         ui.Settle();
 
         Assert.Equal([home], ui.Hierarchy.VisibleWindows);

@@ -25,10 +25,10 @@ public sealed class WindowRequestTests : IDisposable
         window.Unfocused += () => answers.Add("unfocused");
         window.Enabled += () => answers.Add("enabled");
         window.Disabled += () => answers.Add("disabled");
-        Core.UI.WindowWillShow += _ => answers.Add("will show");
-        Core.UI.WindowShown += _ => answers.Add("shown");
-        Core.UI.WindowWillHide += _ => answers.Add("will hide");
-        Core.UI.WindowHidden += _ => answers.Add("hidden");
+        Core.UI!.WindowWillShow += _ => answers.Add("will show");
+        Core.UI!.WindowShown += _ => answers.Add("shown");
+        Core.UI!.WindowWillHide += _ => answers.Add("will hide");
+        Core.UI!.WindowHidden += _ => answers.Add("hidden");
 
         answers.Ask("show", window.Show);
         ui.Run(0.45f);
@@ -142,7 +142,7 @@ public sealed class WindowRequestTests : IDisposable
 
         Assert.False(new WaitForWindowShow("unknown").KeepWaiting);
         var cutShort = new WaitForWindowShow(a);
-        Core.UI.UnregisterWindow(a);
+        Core.UI!.UnregisterWindow(a);
         Assert.False(cutShort.KeepWaiting);
     }
 

@@ -86,7 +86,7 @@ public sealed class WindowStormTests
         script.Clear();
         foreach (var (kind, make) in kinds.Index())
             ui.Register(make($"kept{kind}"));
-        Core.UI.LoadAndRegisterWindow("Pooled");
+        Core.UI!.LoadAndRegisterWindow("Pooled");
         Scenes.Load(SceneName);
         ui.Step();
 
@@ -103,7 +103,7 @@ public sealed class WindowStormTests
 
     private void Make(Move move)
     {
-        var window = Core.UI.GetWindow<Window>(move.Key);
+        var window = Core.UI!.GetWindow<Window>(move.Key);
         if (move.Verb is not (Verb.Show or Verb.ShowAtOnce))
             window = window?.GetLastWindowInstance<Window>();
         Action<Action, Action>? request = (move.Verb, window) switch
@@ -134,9 +134,9 @@ public sealed class WindowStormTests
 
     private void AssertSound(TestUI ui)
     {
-        var windows = Core.UI.GetWindows<Window>();
+        var windows = Core.UI!.GetWindows<Window>();
         var visible = windows.Where(window => window.IsVisible).ToList();
-        var focused = Core.UI.GetCurrentFocusedWindow();
+        var focused = Core.UI!.GetCurrentFocusedWindow();
 
         Assert.Empty(ui.Errors);
         Assert.All(answerCounts, count => Assert.Equal(1, count));

@@ -39,7 +39,7 @@ public sealed class ConfigurationTests : IDisposable
                 weapon.shotSoundName, weapon.shellSoundName, weapon.magInSoundName, weapon.magOutSoundName,
                 weapon.slideBackSoundName, weapon.slidePullSoundName, "timer", "click",
             }),
-            key => Assert.True(Core.Audio.Play(key) is { Clip: not null, Pitch: 1 }));
+            key => Assert.True(Core.Audio!.Play(key) is { Clip: not null, Pitch: 1 }));
         Assert.NotEqual(-1, Layers.NumberOf(GameConfig.Aiming.raycastLayerName));
 
         static void AllLoad<T>(IEnumerable<string> paths) where T : class =>

@@ -40,12 +40,12 @@ public class SoundTests
         {
             if (frame % framesPerShot == 0)
             {
-                Core.Audio.Play(weapon.shotSoundName);
-                Core.Audio.Play(weapon.shellSoundName);
+                Core.Audio!.Play(weapon.shotSoundName);
+                Core.Audio!.Play(weapon.shellSoundName);
             }
 
             if (frame % 60 == 0)
-                Core.Audio.Play("timer");
+                Core.Audio!.Play("timer");
             app.Step();
             mixer.Mix(output);
             peak = Math.Max(peak, output.Max(Math.Abs));

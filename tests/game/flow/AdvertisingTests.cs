@@ -47,7 +47,7 @@ public class AdvertisingTests
     public void An_outcome_that_nobody_asked_for_releases_no_mute()
     {
         using var game = TestGame.AtLevel(1);
-        Core.Audio.SetTemporaryMute(true);
+        Core.Audio!.SetTemporaryMute(true);
 
         QvSDK.ShowRewarded("result_screen");
         game.Run(8);

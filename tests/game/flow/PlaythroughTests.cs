@@ -161,16 +161,16 @@ public class PlaythroughTests
         game.Player.WaitFor(GameView.IsUp<SettingsModal>);
 
         // Turned round while it hides, the window must not take its handlers twice.
-        Core.UI.GetWindow<SettingsModal>()!.Hide();
+        Core.UI!.GetWindow<SettingsModal>()!.Hide();
         game.Step();
-        Core.UI.GetWindow<SettingsModal>()!.Show();
+        Core.UI!.GetWindow<SettingsModal>()!.Show();
         game.Player.Tap("SoundToggle");
         Assert.Single(GameView.Buttons("SoundToggle").Single().Get<CustomToggle>()!.onClick!.GetInvocationList());
         game.Player.Tap("ResetButton");
         Assert.Contains("Level 1", GameView.Texts);
         game.Reopen();
 
-        Assert.True(Core.Audio.IsMuted());
+        Assert.True(Core.Audio!.IsMuted());
         Assert.True(GameView.IsInLevel);
         Assert.Contains("STAGE 1", GameView.Texts);
     }

@@ -108,7 +108,7 @@ public class ShootingTests
     {
         using var range = new Range((Normal, CrossType.None, middle));
         range.Enter();
-        var pause = Core.UI.GetWindow<PauseModal>()!;
+        var pause = Core.UI!.GetWindow<PauseModal>()!;
         range.HoldOn(Range.First(Normal));
         range.Game.RunUntil(() => Time.Scale == 0.05f);
         range.Game.Run(0.9f);
@@ -136,7 +136,7 @@ public class ShootingTests
         using var range = new Range((Boss, CrossType.None, middle));
         range.Level.healthMultiplier = 100;
         range.Enter();
-        var (boss, pause) = (Range.First(Boss), Core.UI.GetWindow<PauseModal>()!);
+        var (boss, pause) = (Range.First(Boss), Core.UI!.GetWindow<PauseModal>()!);
 
         Resume();
         range.HoldOn(boss);

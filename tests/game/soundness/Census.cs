@@ -14,7 +14,7 @@ internal sealed record Census(
         Physics.BodyCount,
         Physics.ColliderCount,
         Sounds.EmitterCount,
-        HandlersOf(FieldsOf(Core.PulsorHost).OfType<Component>().Single()));
+        HandlersOf(FieldsOf(Core.PulsorHost!).OfType<Component>().Single()));
 
     private static int HandlersOf(object publisher) =>
         FieldsOf(publisher).OfType<Delegate>().Sum(handlers => handlers.GetInvocationList().Length);

@@ -105,7 +105,7 @@ public class MonkeyTests
         }
 
         Assert.Equal(1, Time.Scale);
-        Assert.Equal(Core.Audio.IsMuted(), GameView.IsSilent());
+        Assert.Equal(Core.Audio!.IsMuted(), GameView.IsSilent());
         var (level, gold) = (game.Progress.CurrentLevel, game.Gold);
         game.PlayToWin();
         game.Player.LeaveResult();
@@ -119,7 +119,7 @@ public class MonkeyTests
     private static void AssertTimeStandsBehindDialogs()
     {
         if (GameView.IsInLevel
-            && Core.UI.GetWindow<ResultModal>()!.IsHidden
+            && Core.UI!.GetWindow<ResultModal>()!.IsHidden
             && (GameView.IsUp<PauseModal>() || GameView.IsUp<TutorialXPopup>() || GameView.IsUp<TutorialTimePopup>()))
         {
             Assert.Equal(0, Time.Scale);

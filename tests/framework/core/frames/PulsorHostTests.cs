@@ -10,7 +10,7 @@ public sealed class PulsorHostTests : IDisposable
     private readonly TestCore app = new("{}", typeof(PulsorHostService));
     private readonly List<string> calls = [];
 
-    private static IPulsorHostService Host => Core.PulsorHost;
+    private static IPulsorHostService Host => Core.PulsorHost!;
 
     public void Dispose() => app.Dispose();
 

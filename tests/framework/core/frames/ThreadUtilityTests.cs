@@ -13,7 +13,7 @@ public sealed class ThreadUtilityTests : IDisposable
     [Fact]
     public void Work_from_another_thread_runs_after_the_next_update_and_work_from_the_main_thread_at_once()
     {
-        Core.PulsorHost.Update += () => calls.Add("update");
+        Core.PulsorHost!.Update += () => calls.Add("update");
         OnThreads(1, () => ThreadUtility.ExecuteOnMainThread(() => calls.Add("queued")));
         ThreadUtility.ExecuteOnMainThread(() => calls.Add("direct"));
 

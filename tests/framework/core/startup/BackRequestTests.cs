@@ -24,7 +24,7 @@ public class BackRequestTests
         using var app = new TestCore(config, [typeof(PulsorHostService), typeof(UIService), .. states]);
         app.Run(1);
         var window = windowHandlesIt ? new ListeningWindow { Key = "a" } : new StandardWindow { Key = "a" };
-        Core.UI.RegisterWindow(Scenes.Persistent.Add("a").Add(window));
+        Core.UI!.RegisterWindow(Scenes.Persistent.Add("a").Add(window));
         window.Show();
         app.RunUntil(() => window.IsFocused);
         window.WillHide += () => Probe.Journal.Add("hidden");

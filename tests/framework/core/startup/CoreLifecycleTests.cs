@@ -113,12 +113,12 @@ public class CoreLifecycleTests
     public void A_restart_brings_new_services_and_configuration_and_clears_away_the_old_objects()
     {
         using var app = new TestCore("{}", typeof(PulsorHostService), typeof(InputService));
-        var (host, config, eventSystem) = (Core.PulsorHost, Core.Config, Core.Input.EventSystem);
+        var (host, config, eventSystem) = (Core.PulsorHost, Core.Config, Core.Input!.EventSystem);
         var leftover = Core.Scene.Add("Leftover");
 
         Core.Deinitialize(() => Core.Initialize());
         var fresh = Core.Scene.Add("Fresh");
-        Assert.Same(Core.Input.EventSystem, EventSystem.Current);
+        Assert.Same(Core.Input!.EventSystem, EventSystem.Current);
         app.Step();
 
         Assert.True(Core.IsInitialized);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vantor.Utility;
 
 namespace Vantor.Tests.Startup;
@@ -34,6 +35,28 @@ public class FrameworkServicesTests
         IEnumerable<string> Named(string announcement) => app.Logged(LogLevel.Info)
             .Where(line => line.StartsWith(announcement, StringComparison.Ordinal))
             .Select(line => line.TrimEnd('\'').Split('.')[^1]);
+    }
+
+    [Fact]
+    public void Each_has_its_property_on_the_facade_and_every_one_is_empty_once_a_stop_has_cleared_them()
+    {
+        using var app = new TestCore(Config, typeof(Core).Assembly.GetTypes());
+        var properties = typeof(Core).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(property => property.PropertyType.IsInterface
+                && property.PropertyType.IsAssignableTo(typeof(ICoreService)))
+            .ToList();
+
+        Assert.Equal(
+            ["Activity", "Audio", "Data", "Input", "Locale", "Localization", "LoggerConfigurator", "PulsorHost",
+                "States", "Store", "UI"],
+            properties.Where(property => property.GetValue(null) is not null).Select(property => property.Name)
+                .Order(StringComparer.Ordinal));
+
+        var isStopped = false;
+        Core.Deinitialize(() => isStopped = true);
+        app.RunUntil(() => isStopped);
+
+        Assert.All(properties, property => Assert.Null(property.GetValue(null)));
     }
 
     [Theory]

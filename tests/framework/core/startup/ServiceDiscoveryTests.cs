@@ -79,7 +79,7 @@ public class ServiceDiscoveryTests
 
         Assert.True(Core.IsInitialized);
         Assert.False(Core.Has<IInputService>());
-        Assert.Throws<InvalidOperationException>(() => Core.Input);
+        Assert.Null(Core.Input);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class SceneWaitTests : IDisposable
     public void A_routine_goes_on_when_its_scene_has_come_or_gone_or_never_will()
     {
         List<bool> loaded = [];
-        Core.PulsorHost.StartCoroutine(Steps());
+        Core.PulsorHost!.StartCoroutine(Steps());
 
         app.Step(3);
 

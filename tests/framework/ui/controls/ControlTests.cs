@@ -17,7 +17,7 @@ public sealed class ControlTests : IDisposable
     {
         var button = Box().Add(new Button { Events = recorder.Watching(new Event()) });
         button.Click += _ => recorder.Record("click");
-        Core.UI.ButtonClicked += recorder.Record;
+        Core.UI!.ButtonClicked += recorder.Record;
 
         app.Tap(button);
         button.TrackingId = "buy";
