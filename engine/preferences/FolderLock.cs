@@ -32,11 +32,20 @@ public sealed class FolderLock : IDisposable
         var path = Path.Combine(folder, ".lock");
         var standIn = Path.Combine(Path.GetTempPath(), $"kessa-{Fingerprint(folder)}.lock");
         if (TryOpen(() => CreateAndOpen(folder, path), out var taken)
-            || TryOpen(() => File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.None), out taken)
-            || TryOpen(() => Open(standIn), out taken))
+            || TryOpen(() => File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.None), out taken))
         {
+            // A copy that took the folder while it could not be written holds only the stand-in.
+            if (taken is not null && IsHeld(standIn))
+            {
+                taken.Dispose();
+                return null;
+            }
+
             return taken;
         }
+
+        if (TryOpen(() => Open(standIn), out taken))
+            return taken;
 
         // With no place for a lock at all, a second copy cannot be told apart.
         return new FolderLock(handle: null);
@@ -61,6 +70,24 @@ public sealed class FolderLock : IDisposable
         {
             taken = new FolderLock(open());
             return true;
+        }
+        catch (IOException exception) when (exception.HResult == HeldByAnother)
+        {
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Whether another copy holds the lock file.</summary>
+    private static bool IsHeld(string path)
+    {
+        try
+        {
+            using var probe = File.OpenHandle(path, FileMode.Open, FileAccess.Read, FileShare.None);
+            return false;
         }
         catch (IOException exception) when (exception.HResult == HeldByAnother)
         {

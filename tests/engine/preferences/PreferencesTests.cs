@@ -253,6 +253,24 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(hasLockFile || !isReadOnly, File.Exists(Path.Combine(folder, ".lock")));
     }
 
+    [Fact]
+    public void A_copy_that_took_the_folder_while_it_could_not_be_written_keeps_it_once_it_can()
+    {
+        var folder = Directory.CreateDirectory(app.Folders.Data).FullName;
+        FolderLock? first;
+        using (new ReadOnlyFolder(folder))
+            first = FolderLock.TryTake(folder);
+
+        using (first)
+        {
+            Assert.NotNull(first);
+            Assert.Null(FolderLock.TryTake(folder));
+        }
+
+        using var next = FolderLock.TryTake(folder);
+        Assert.NotNull(next);
+    }
+
     private static bool Save(int version)
     {
         Preferences.SetInt("a", version);
