@@ -49,7 +49,7 @@ public class ShootingTests
         range.Game.RunUntil(() => shield.IsDestroyed);
         Assert.Equal((0, 1), (target.HitsCount, Time.Scale));
         range.Game.RunUntil(() => range.Gameplay.RoundStarter.roundIndex == 1);
-        Assert.Equal(0, loneWall.HitsCount);
+        Assert.Equal((0, true), (loneWall.HitsCount, target.IsDestroyed));
     }
 
     [Theory]
@@ -72,6 +72,28 @@ public class ShootingTests
         range.Game.Run(0.4f);
         Assert.InRange(cross.HitsCount, 4, 5);
         Assert.Single(GameView.Texts, warning);
+    }
+
+    [Fact]
+    public void A_cross_left_in_the_sight_when_its_round_ends_takes_no_shot()
+    {
+        using var range = new Range((Normal, CrossType.None, middle), (Cross, CrossType.Standard, left));
+        range.SetWeapon(DefinedStrings.FireRate, 3000);
+        range.Enter();
+        var (target, cross) = (Range.First(Normal), Range.First(Cross));
+        range.HoldOn(target);
+        range.Game.RunUntil(() => target.IsDestroyed);
+        range.Lift();
+
+        // Held on the cross through the pause before the next round, then touched again as that round begins.
+        range.HoldOn(cross);
+        range.Game.Run(1);
+        range.Lift();
+        range.Game.RunUntil(() => range.Gameplay.RoundStarter.roundIndex == 1);
+        range.HoldOn(cross);
+        range.Game.Run(0.1f);
+
+        Assert.Equal((0, false), (cross.HitsCount, GameView.ShowsResult));
     }
 
     [Fact]
