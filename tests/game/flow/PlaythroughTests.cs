@@ -72,6 +72,11 @@ public class PlaythroughTests
                 "level_01_end result_range=\"100\"",
             ],
             GameEvents(game));
+
+        // The free upgrade's video plays on the result screen's placement, as the result window's own does.
+        Assert.Equal(
+            ["ad_video ad_location=\"result_screen\"", "ad_video ad_location=\"result_screen\""],
+            game.Analytics.Where(line => line.StartsWith("ad_video")));
     }
 
     [Fact]

@@ -128,7 +128,18 @@ public class ShootingTests
     {
         using var range = new Range((Normal, CrossType.None, middle));
         range.Enter();
-        range.Game.Player.ShootUntil(() => range.Gameplay.RoundStarter.roundIndex == 4 && !GameView.Targets.Any());
+        var banner = Scenes.Find("BossBanner")!.Transform;
+        var bannerShown = new List<bool>();
+        for (var round = 1; round <= 4; round++)
+        {
+            range.Game.Player.ShootUntil(() => range.Gameplay.RoundStarter.roundIndex == round);
+            range.Game.Run(0.6f);
+            bannerShown.Add(MathF.Abs(banner.LocalPosition.X) < 1);
+        }
+
+        // The last round brings the boss banner, whatever its stand.
+        Assert.Equal([false, false, false, true], bannerShown);
+        range.Game.Player.ShootUntil(() => !GameView.Targets.Any());
 
         range.Gameplay.LevelTimer.SetTimerValue(0.3f);
         range.Game.Run(5);
