@@ -13,7 +13,7 @@ public class ShootingTests
     public void A_held_finger_fires_at_the_fire_rate_and_waits_out_each_reload()
     {
         using var range = new Range((Boss, CrossType.None, middle));
-        range.Level.healthMultiplier = 100;
+        range.Level.healthMultiplier = 100.5f;
         range.SetWeapon(DefinedStrings.FireRate, 120);
         range.SetWeapon(DefinedStrings.ClipSize, 3.9f);
         range.SetWeapon(DefinedStrings.ReloadTime, 2);
@@ -21,6 +21,7 @@ public class ShootingTests
         range.Enter();
         var boss = Range.First(Boss);
         var health = boss.Health;
+        Assert.Equal((int)(100.5f * boss.TargetData.health), health);
 
         range.HoldOn(boss);
         range.Game.Run(0.1f);
@@ -124,22 +125,29 @@ public class ShootingTests
     }
 
     [Fact]
-    public void Time_running_out_just_after_the_last_target_loses_the_level()
+    public void Each_round_is_walked_to_and_marked_and_time_running_out_after_the_last_target_loses()
     {
         using var range = new Range((Normal, CrossType.None, middle));
         range.Enter();
         var banner = Scenes.Find("BossBanner")!.Transform;
-        var bannerShown = new List<bool>();
+        var hud = GameWindows.Get<GameplayHud>().Owner;
+        List<double> starts = [], arrivals = [];
+        range.Gameplay.RoundStarter.OnRoundStarted += _ => starts.Add(Time.Now);
+        range.Gameplay.PlayerMover.OnMoveComplete += () => arrivals.Add(Time.Now);
+        var seen = new List<(bool Banner, int Markers)>();
         for (var round = 1; round <= 4; round++)
         {
             range.Game.Player.ShootUntil(() => range.Gameplay.RoundStarter.roundIndex == round);
             range.Game.Run(0.6f);
-            bannerShown.Add(MathF.Abs(banner.LocalPosition.X) < 1);
+            var markers = hud.SelfAndDescendants().Count(part => part.Name == "Reached" && part.IsActive);
+            seen.Add((MathF.Abs(banner.LocalPosition.X) < 1, markers));
         }
 
-        // The last round brings the boss banner, whatever its stand.
-        Assert.Equal([false, false, false, true], bannerShown);
+        // The last round brings the boss banner, whatever its stand; the markers count the rounds reached.
+        Assert.Equal([(false, 2), (false, 3), (false, 4), (true, 5)], seen);
         range.Game.Player.ShootUntil(() => !GameView.Targets.Any());
+        Assert.All(arrivals.Zip(starts, (arrival, start) => arrival - start), walk => Assert.Equal(1.5, walk, 0.05));
+        Assert.Equal(4, arrivals.Count);
 
         range.Gameplay.LevelTimer.SetTimerValue(0.3f);
         range.Game.Run(5);
