@@ -1,5 +1,7 @@
 using System.Globalization;
 using Tarnwick.Desktop;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.UI;
 using Vantor;
 using Zenfor.Brisca;
 using static Tarnwick.QvSdkWrapper;
@@ -28,6 +30,26 @@ public class AdvertisingTests
 
         Assert.Equal((gold, false), (game.Gold, GameView.IsSilent()));
         Assert.Empty(GameView.Buttons("VideoButton"));
+    }
+
+    [Fact]
+    public void Every_result_draws_a_multiplier_of_three_five_or_ten_and_lets_the_menu_offer_a_free_upgrade_again()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.Player.StartLevel();
+        var result = GameWindows.Get<ResultModal>();
+        var drawn = new HashSet<string>();
+
+        for (var i = 0; i < 30; i++)
+        {
+            Wrapper.CanShowUpgradeRewardVideo = false;
+            result.Show(LevelFinishReason.Win, 1);
+            Assert.True(Wrapper.CanShowUpgradeRewardVideo);
+            game.Step();
+            drawn.UnionWith(GameView.Texts.Where(text => text is "x3" or "x5" or "x10"));
+        }
+
+        Assert.Equal(["x10", "x3", "x5"], drawn.Order());
     }
 
     [Fact]
