@@ -51,6 +51,7 @@ public class ShootingTests
         Assert.Equal((0, 1), (target.HitsCount, Time.Scale));
         range.Game.RunUntil(() => range.Gameplay.RoundStarter.roundIndex == 1);
         Assert.Equal((0, true), (loneWall.HitsCount, target.IsDestroyed));
+        Assert.Single(GameView.Texts, text => text is "NICE!" or "AWESOME!" or "GREAT!" or "AMAZING!");
     }
 
     [Theory]
@@ -73,6 +74,13 @@ public class ShootingTests
         range.Game.Run(0.4f);
         Assert.InRange(cross.HitsCount, 4, 5);
         Assert.Single(GameView.Texts, warning);
+
+        // A splash clears after four seconds; smoke stays with its cross.
+        range.Lift();
+        range.Game.Run(2.7f);
+        Assert.True(effect is null || cross.Owner.FindChild(effect) is { IsActive: true });
+        range.Game.Run(1);
+        Assert.True(effect is null || cross.Owner.FindChild(effect)!.IsActive == (effect == "Smoke"));
     }
 
     [Fact]
@@ -80,8 +88,10 @@ public class ShootingTests
     {
         using var range = new Range((Normal, CrossType.None, middle), (Cross, CrossType.Standard, left));
         range.SetWeapon(DefinedStrings.FireRate, 3000);
+        range.SetWeapon(DefinedStrings.ClipSize, 50);
         range.Enter();
         var (target, cross) = (Range.First(Normal), Range.First(Cross));
+        var reloading = GameWindows.Get<SightHud>().Owner.SelfAndDescendants().Single(part => part.Name == "Reload");
         range.HoldOn(target);
         range.Game.RunUntil(() => target.IsDestroyed);
         range.Lift();
@@ -91,6 +101,9 @@ public class ShootingTests
         range.Game.Run(1);
         range.Lift();
         range.Game.RunUntil(() => range.Gameplay.RoundStarter.roundIndex == 1);
+
+        // Every round begins with a full clip, so the end of one reloads the weapon.
+        Assert.True(reloading.IsActive);
         range.HoldOn(cross);
         range.Game.Run(0.1f);
 
@@ -116,8 +129,9 @@ public class ShootingTests
             range.Game.Player.ShootUntil(() => !GameView.Targets.Any());
             range.Game.Step(frames - 2);
             pause.Show();
+            var left = range.Gameplay.LevelTimer.currentTime;
             range.Game.Run(2);
-            Assert.Equal(0, Time.Scale);
+            Assert.Equal((0, left), (Time.Scale, range.Gameplay.LevelTimer.currentTime));
             range.Game.Press(Key.Escape);
             range.Game.RunUntil(() => pause.IsHidden);
             Assert.NotEqual(0, Time.Scale);
