@@ -103,6 +103,19 @@ public class PlaythroughTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(21, false)]
+    public void Levels_up_to_the_twentieth_are_also_reported_under_their_own_names(int level, bool named)
+    {
+        using var game = TestGame.AtLevel(level);
+
+        game.Player.StartLevel();
+
+        Assert.Contains($"level_start level_id={level} attempt=1", game.Analytics);
+        Assert.Equal(named, game.Analytics.Contains($"level_{level}_start"));
+    }
+
     [Fact]
     public void After_the_last_level_comes_the_first_one_behind_the_tutorial()
     {
