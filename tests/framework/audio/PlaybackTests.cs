@@ -136,6 +136,17 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
+    public void Under_a_temporary_mute_an_effect_plays_unheard_and_reports_its_end()
+    {
+        Core.Audio.SetTemporaryMute(true);
+        Core.Audio.Play("pair", () => heard.Add("pair"));
+
+        Assert.Equal(0, Assert.Single(app.Playing).Volume);
+        Assert.Equal("ab", ClipsUntilSilence());
+        Assert.Equal(["pair"], heard);
+    }
+
+    [Fact]
     public void No_end_is_reported_while_the_application_is_paused()
     {
         var source = Core.Audio!.Play("shot", () => heard.Add("ended"))!;

@@ -53,6 +53,67 @@ public sealed class EffectTests : IDisposable
         Assert.Equal((0, EffectState.Idle), (Probe.ValueOf(effect), effect.State));
     }
 
+    [Theory]
+    [InlineData(true, true, 2)]
+    [InlineData(true, false, 0.5)]
+    [InlineData(false, true, 3)]
+    [InlineData(false, false, 0.25)]
+    public void A_reversed_run_takes_its_own_time_unless_told_it_equals_the_forward_one(
+        bool ownTimes, bool equal, double seconds)
+    {
+        var effect = new SceneObject("Timed").Add(new Effect
+        {
+            Data = new()
+            {
+                EffectorData = [new Probe.Settings()],
+                Behaviour = [new()],
+                DurationTime = 3,
+                ReverseDurationTimeEqual = equal,
+                ReverseDurationTime = 0.25f,
+            },
+            DurationTime = 2,
+            OverrideDataTime = ownTimes,
+            ReverseDurationTimeEqual = equal,
+            ReverseDurationTime = 0.5f,
+        });
+        var startedAt = app.Clock.Seconds;
+
+        effect.PlayReverse();
+        app.RunUntil(() => !effect.IsPlaying);
+
+        Assert.Equal(seconds, app.Clock.Seconds - startedAt, 0.05);
+    }
+
+    [Fact]
+    public void A_reversed_run_hands_a_step_across_two_segments_to_the_later_one()
+    {
+        var effect = Independent(new(BehaviourType.Play, 0, 0.5f), new(BehaviourType.PlayReverse, 0.5f, 1));
+        effect.PlayReverse();
+        effect.Pause();
+
+        effect.SetProgress(0.6f);
+        effect.SetProgress(0.4f);
+
+        // The second segment ends at its start, where its reversed effector stands at 1; the first would give 0.8.
+        Assert.Equal(1, Probe.ValueOf(effect));
+    }
+
+    [Theory]
+    [InlineData(false, 0.5f, 0.25f)]
+    [InlineData(false, 0.8f, 0.64f)]
+    [InlineData(true, 0.25f, 0.15625f)]
+    [InlineData(true, 0.5f, 0.5f)]
+    public void Without_a_curve_of_their_own_effects_ease_in_and_effectors_ease_in_and_out(
+        bool effectorCurve, float time, float value)
+    {
+        var effect = new SceneObject("Eased").Add(
+            Effect.Transition(new Probe.Settings { OverrideAnimationCurve = effectorCurve }));
+
+        effect.SetProgress(time);
+
+        Assert.Equal(value, Probe.ValueOf(effect), 0.001f);
+    }
+
     [Fact]
     public void Every_run_makes_as_many_passes_as_its_loop_says_and_an_endless_one_can_be_ended()
     {

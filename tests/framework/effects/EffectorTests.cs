@@ -26,6 +26,25 @@ public sealed class EffectorTests : IDisposable
     }
 
     [Fact]
+    public void A_fade_in_a_reversed_segment_runs_from_its_end_alpha_back()
+    {
+        var image = target.AddImage(null);
+        var effect = target.Add(new Effect
+        {
+            Data = new()
+            {
+                MainEffectCurve = Curve.Linear(),
+                EffectorData = [new AlphaEffectorData { StartAlpha = 1, EndAlpha = 0.5f }],
+                Behaviour = [new(BehaviourType.PlayReverse)],
+            },
+        });
+
+        effect.SetProgress(0.25f);
+
+        Assert.Equal(0.625f, image.Alpha, 0.001f);
+    }
+
+    [Fact]
     public void A_sound_fires_once_each_time_its_value_leaves_zero()
     {
         var effect = Add(target, new PlaySoundEffectorData { SoundKey = "ding", SpanStart = 0.5f });

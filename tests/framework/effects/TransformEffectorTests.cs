@@ -28,6 +28,29 @@ public sealed class TransformEffectorTests : IDisposable
     }
 
     [Fact]
+    public void A_turn_in_a_reversed_segment_runs_from_its_end_back()
+    {
+        var effect = Independent(new RotateEffectorData { TargetRotation = new(0, 0, 100) }, BehaviourType.PlayReverse);
+
+        Show(effect, 0.25f);
+
+        Assert.Equal(75, Pose.LocalEulerAngles.Z, 0.1f);
+    }
+
+    [Theory]
+    [InlineData(1.5f, 2.5f)]
+    [InlineData(-0.5f, 0.5f)]
+    public void A_scale_follows_its_curve_beyond_its_ends(float value, float scale)
+    {
+        var effect = EffectorTests.Add(target, new ScaleEffectorData { UnifiedFrom = 1, UnifiedTo = 2 });
+        effect.Data.MainEffectCurve = Curve.Linear(value, value);
+
+        Show(effect, 0.5f);
+
+        Assert.Equal(new Vector3(scale), Pose.LocalScale);
+    }
+
+    [Fact]
     public void Relative_scales_multiply_the_rest_scale_or_an_absolute_one()
     {
         Pose.LocalScale = new Vector3(3);
@@ -54,8 +77,12 @@ public sealed class TransformEffectorTests : IDisposable
         app.Step();
         Pose.LocalPosition += new Vector3(0.04f, 0, 0);
         Show(effect, 0.5f);
-
         Assert.Equal(new Vector3(14, 2, 0), Pose.LocalPosition);
+
+        // A nudge of a few hundredths is already a move by others.
+        Pose.LocalPosition += new Vector3(0, 0.06f, 0);
+        Show(effect, 1);
+        Assert.Equal(new Vector3(14, 2.06f, 0), Pose.LocalPosition);
     }
 
     [Fact]

@@ -190,8 +190,11 @@ public class StateServiceTests
 
         Core.States!.EnterState("Sub", _ => leaves++);
         Assert.Equal("A Sub", Stack);
-        Core.States!.SwitchState("B");
         app.Settle();
+        sub.WillAbort += _ => Story.Add("Sub will abort");
+        sub.Exited += next => Story.Add($"Sub exited to {next?.Identifier}");
+        Core.States.SwitchState("B");
+        Assert.Equal(["Sub will abort", "Sub aborted", "Sub exited to A"], app.Settle().Take(3));
         Assert.Equal(("B", 1, "OnlyB Shared"), (Stack, leaves, LoadedScenes));
     }
 

@@ -94,4 +94,7 @@ internal sealed class Forwarding : State
     protected override void OnEntered(State? previousState) => Core.States!.SwitchState<B>();
 }
 
-internal sealed class Sub : SubState;
+internal sealed class Sub : SubState
+{
+    public override void Aborted() => StatesApp.Story.Add("Sub aborted");
+}

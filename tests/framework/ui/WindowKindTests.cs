@@ -139,6 +139,25 @@ public sealed class WindowKindTests : IDisposable
     }
 
     [Fact]
+    public void A_window_hidden_by_hand_below_the_top_leaves_the_history_and_does_not_come_back()
+    {
+        var below = ui.Open(new StandardWindow { Key = "a" });
+        var top = ui.Register(new StandardWindow { Key = "b" });
+        Core.UI.PushWindowToHistory("b");
+
+        below.Hide();
+        ui.Settle();
+        Assert.Equal(["b"], ui.History);
+
+        top.Show();
+        ui.Settle();
+        top.Hide();
+        ui.Settle();
+        Assert.True(below.IsHidden);
+        Assert.Empty(ui.History);
+    }
+
+    [Fact]
     public void Dropping_a_group_takes_it_out_of_the_history_and_brings_back_what_is_left()
     {
         var home = ui.Open(new StandardWindow { Key = "home" });

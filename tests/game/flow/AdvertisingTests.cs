@@ -1,5 +1,7 @@
 using System.Globalization;
 using Tarnwick.Desktop;
+using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.UI;
 using Vantor;
 using Zenfor.Brisca;
 using static Tarnwick.QvSdkWrapper;
@@ -28,6 +30,26 @@ public class AdvertisingTests
 
         Assert.Equal((gold, false), (game.Gold, GameView.IsSilent()));
         Assert.Empty(GameView.Buttons("VideoButton"));
+    }
+
+    [Fact]
+    public void Every_result_draws_a_multiplier_of_three_five_or_ten_and_lets_the_menu_offer_a_free_upgrade_again()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.Player.StartLevel();
+        var result = GameWindows.Get<ResultModal>();
+        var drawn = new HashSet<string>();
+
+        for (var i = 0; i < 30; i++)
+        {
+            Wrapper.CanShowUpgradeRewardVideo = false;
+            result.Show(LevelFinishReason.Win, 1);
+            Assert.True(Wrapper.CanShowUpgradeRewardVideo);
+            game.Step();
+            drawn.UnionWith(GameView.Texts.Where(text => text is "x3" or "x5" or "x10"));
+        }
+
+        Assert.Equal(["x10", "x3", "x5"], drawn.Order());
     }
 
     [Fact]
@@ -87,6 +109,25 @@ public class AdvertisingTests
         Assert.Equal(shown, (Scenes.Find("NetworkBanner") ?? Scenes.Find("PromotionBanner")) is not null);
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData(""", "banners_first_session": "TRUE" """, true)]
+    public void In_the_first_session_banners_wait_unless_the_remote_values_allow_them(string more, bool shown)
+    {
+        using var game = new TestGame(setup =>
+        {
+            Directory.CreateDirectory(setup.Folders.Data);
+            File.WriteAllText(
+                Path.Combine(setup.Folders.Data, "remote-config.json"),
+                $$"""{ "banners_active": "TRUE", "game_ads_starts_after_level": "1" {{more}} }""");
+            return setup;
+        });
+        game.Run(3);
+
+        Assert.True(game.Progress.IsFirstSession);
+        Assert.Equal(shown, (Scenes.Find("NetworkBanner") ?? Scenes.Find("PromotionBanner")) is not null);
+    }
+
     [Fact]
     public void Interstitials_keep_their_distance()
     {
@@ -104,6 +145,27 @@ public class AdvertisingTests
 
         Assert.Equal([AdvertisementResult.Finished, AdvertisementResult.Failed, AdvertisementResult.Finished], answers);
         Assert.False(GameView.IsSilent());
+    }
+
+    [Theory]
+    [InlineData("FALSE", AdvertisementResult.Finished)]
+    [InlineData("TRUE", AdvertisementResult.Failed)]
+    public void A_watched_video_restarts_the_wait_for_an_interstitial_only_when_told_to(
+        string reset, AdvertisementResult interstitial)
+    {
+        using var game = WithRemoteValues(
+            3,
+            $""" "interstitial_active": "TRUE", "interstitial_freq_seconds": "10", "interstitial_freq_video_reset": "{reset}" """);
+        game.Run(10);
+
+        Wrapper.ShowVideo("result_screen", answers.Add);
+        game.RunUntil(() => answers.Count == 1);
+        Wrapper.ShowInterstitial("break", answers.Add);
+        if (answers.Count == 1)
+            game.Player.Tap("CloseAdButton");
+        game.RunUntil(() => answers.Count == 2);
+
+        Assert.Equal([AdvertisementResult.Finished, interstitial], answers);
     }
 
     private static ApplicationSetup InGermany(ApplicationSetup setup) =>

@@ -9,6 +9,7 @@ public class MenuTests
     [InlineData("Damage", 0, 200, "Damage | Level 1: | +50% | 200", true)]
     [InlineData("Damage", 1, 300, "Damage | Level 2: | +100% | 400", false)]
     [InlineData("Damage", 1, 199, "Damage | Level 2: | +100% | FREE", true)]
+    [InlineData("Damage", 1, 200, "Damage | Level 2: | +100% | 400", false)]
     [InlineData("Damage", 2, 0, "Damage | Level 2 | MAX", false)]
     [InlineData("ClipSize", 0, 200, "ClipSize | Level 1: | +6 | 200", true)]
     public void An_upgrade_card_shows_what_the_next_level_gives_and_costs(

@@ -72,6 +72,11 @@ public class PlaythroughTests
                 "level_01_end result_range=\"100\"",
             ],
             GameEvents(game));
+
+        // The free upgrade's video plays on the result screen's placement, as the result window's own does.
+        Assert.Equal(
+            ["ad_video ad_location=\"result_screen\"", "ad_video ad_location=\"result_screen\""],
+            game.Analytics.Where(line => line.StartsWith("ad_video")));
     }
 
     [Fact]
@@ -96,6 +101,19 @@ public class PlaythroughTests
             ],
             GameEvents(game).Skip(2));
         Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData(20, true)]
+    [InlineData(21, false)]
+    public void Levels_up_to_the_twentieth_are_also_reported_under_their_own_names(int level, bool named)
+    {
+        using var game = TestGame.AtLevel(level);
+
+        game.Player.StartLevel();
+
+        Assert.Contains($"level_start level_id={level} attempt=1", game.Analytics);
+        Assert.Equal(named, game.Analytics.Contains($"level_{level}_start"));
     }
 
     [Fact]

@@ -33,6 +33,14 @@ public class FeedbackTests
         range.HoldOn(wall);
         range.Game.Run(4);
         Assert.DoesNotContain(HoldHint, GameView.Texts);
+
+        // The end of the level takes the hint away.
+        range.Lift();
+        range.Game.Run(2.5f);
+        Assert.Contains(HoldHint, GameView.Texts);
+        range.Gameplay.LevelTimer.SetTimerValue(0.1f);
+        range.Game.RunUntil(() => GameView.ShowsResult);
+        Assert.DoesNotContain(HoldHint, GameView.Texts);
     }
 
     [Fact]

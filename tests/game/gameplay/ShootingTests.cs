@@ -13,7 +13,7 @@ public class ShootingTests
     public void A_held_finger_fires_at_the_fire_rate_and_waits_out_each_reload()
     {
         using var range = new Range((Boss, CrossType.None, middle));
-        range.Level.healthMultiplier = 100;
+        range.Level.healthMultiplier = 100.5f;
         range.SetWeapon(DefinedStrings.FireRate, 120);
         range.SetWeapon(DefinedStrings.ClipSize, 3.9f);
         range.SetWeapon(DefinedStrings.ReloadTime, 2);
@@ -21,6 +21,7 @@ public class ShootingTests
         range.Enter();
         var boss = Range.First(Boss);
         var health = boss.Health;
+        Assert.Equal((int)(100.5f * boss.TargetData.health), health);
 
         range.HoldOn(boss);
         range.Game.Run(0.1f);
@@ -49,7 +50,8 @@ public class ShootingTests
         range.Game.RunUntil(() => shield.IsDestroyed);
         Assert.Equal((0, 1), (target.HitsCount, Time.Scale));
         range.Game.RunUntil(() => range.Gameplay.RoundStarter.roundIndex == 1);
-        Assert.Equal(0, loneWall.HitsCount);
+        Assert.Equal((0, true), (loneWall.HitsCount, target.IsDestroyed));
+        Assert.Single(GameView.Texts, text => text is "NICE!" or "AWESOME!" or "GREAT!" or "AMAZING!");
     }
 
     [Theory]
@@ -72,6 +74,40 @@ public class ShootingTests
         range.Game.Run(0.4f);
         Assert.InRange(cross.HitsCount, 4, 5);
         Assert.Single(GameView.Texts, warning);
+
+        // A splash clears after four seconds; smoke stays with its cross.
+        range.Lift();
+        range.Game.Run(2.7f);
+        Assert.True(effect is null || cross.Owner.FindChild(effect) is { IsActive: true });
+        range.Game.Run(1);
+        Assert.True(effect is null || cross.Owner.FindChild(effect)!.IsActive == (effect == "Smoke"));
+    }
+
+    [Fact]
+    public void A_cross_left_in_the_sight_when_its_round_ends_takes_no_shot()
+    {
+        using var range = new Range((Normal, CrossType.None, middle), (Cross, CrossType.Standard, left));
+        range.SetWeapon(DefinedStrings.FireRate, 3000);
+        range.SetWeapon(DefinedStrings.ClipSize, 50);
+        range.Enter();
+        var (target, cross) = (Range.First(Normal), Range.First(Cross));
+        var reloading = GameWindows.Get<SightHud>().Owner.SelfAndDescendants().Single(part => part.Name == "Reload");
+        range.HoldOn(target);
+        range.Game.RunUntil(() => target.IsDestroyed);
+        range.Lift();
+
+        // Held on the cross through the pause before the next round, then touched again as that round begins.
+        range.HoldOn(cross);
+        range.Game.Run(1);
+        range.Lift();
+        range.Game.RunUntil(() => range.Gameplay.RoundStarter.roundIndex == 1);
+
+        // Every round begins with a full clip, so the end of one reloads the weapon.
+        Assert.True(reloading.IsActive);
+        range.HoldOn(cross);
+        range.Game.Run(0.1f);
+
+        Assert.Equal((0, false), (cross.HitsCount, GameView.ShowsResult));
     }
 
     [Fact]
@@ -122,8 +158,9 @@ public class ShootingTests
             range.Game.Player.ShootUntil(() => !GameView.Targets.Any());
             range.Game.Step(frames - 2);
             pause.Show();
+            var left = range.Gameplay.LevelTimer.currentTime;
             range.Game.Run(2);
-            Assert.Equal(0, Time.Scale);
+            Assert.Equal((0, left), (Time.Scale, range.Gameplay.LevelTimer.currentTime));
             range.Game.Press(Key.Escape);
             range.Game.RunUntil(() => pause.IsHidden);
             Assert.NotEqual(0, Time.Scale);
@@ -163,11 +200,29 @@ public class ShootingTests
     }
 
     [Fact]
-    public void Time_running_out_just_after_the_last_target_loses_the_level()
+    public void Each_round_is_walked_to_and_marked_and_time_running_out_after_the_last_target_loses()
     {
         using var range = new Range((Normal, CrossType.None, middle));
         range.Enter();
-        range.Game.Player.ShootUntil(() => range.Gameplay.RoundStarter.roundIndex == 4 && !GameView.Targets.Any());
+        var banner = Scenes.Find("BossBanner")!.Transform;
+        var hud = GameWindows.Get<GameplayHud>().Owner;
+        List<double> starts = [], arrivals = [];
+        range.Gameplay.RoundStarter.OnRoundStarted += _ => starts.Add(Time.Now);
+        range.Gameplay.PlayerMover.OnMoveComplete += () => arrivals.Add(Time.Now);
+        var seen = new List<(bool Banner, int Markers)>();
+        for (var round = 1; round <= 4; round++)
+        {
+            range.Game.Player.ShootUntil(() => range.Gameplay.RoundStarter.roundIndex == round);
+            range.Game.Run(0.6f);
+            var markers = hud.SelfAndDescendants().Count(part => part.Name == "Reached" && part.IsActive);
+            seen.Add((MathF.Abs(banner.LocalPosition.X) < 1, markers));
+        }
+
+        // The last round brings the boss banner, whatever its stand; the markers count the rounds reached.
+        Assert.Equal([(false, 2), (false, 3), (false, 4), (true, 5)], seen);
+        range.Game.Player.ShootUntil(() => !GameView.Targets.Any());
+        Assert.All(arrivals.Zip(starts, (arrival, start) => arrival - start), walk => Assert.Equal(1.5, walk, 0.05));
+        Assert.Equal(4, arrivals.Count);
 
         range.Gameplay.LevelTimer.SetTimerValue(0.3f);
         range.Game.Run(5);

@@ -4,6 +4,14 @@ namespace Zenfor.Tests;
 
 public sealed class DeviceTests : PublisherTest
 {
+    /// <summary>
+    /// Where the consent notice is due: the European Economic Area, Switzerland and the United Kingdom (under both
+    /// names, as Greece), French overseas parts, Gibraltar, Åland and the small states among them.
+    /// </summary>
+    private const string NoticeRegions =
+        "AT BE BG HR CH CY CZ DK EE FI FR DE EL GR HU IE IS IT LI LV LT LU MT NL NO PL PT RO SK SI ES SE UK GB GF GP "
+        + "MQ YT MF RE GI AX MC SM VA AD";
+
     private static IReadOnlyDictionary<string, string> Schemes =>
         Scenes.Find("WhitelistMechanism")!.Get<WhitelistMechanism>()!.SchemeTranslator;
 
@@ -18,6 +26,7 @@ public sealed class DeviceTests : PublisherTest
 
         // These two are other names for GR and GB.
         Assert.Equal(["EL", "UK"], NoxLocalizationManager.euCountries.Except(regions));
+        Assert.Equal(NoticeRegions.Split(' ').Order(), NoxLocalizationManager.euCountries.Order());
     }
 
     [Fact]
