@@ -110,6 +110,23 @@ public class CoreLifecycleTests
     }
 
     [Fact]
+    public void A_stop_during_a_stop_only_warns_and_calls_back_and_the_first_goes_on()
+    {
+        using var app = Idle("", typeof(Independent), typeof(Slow));
+        Core.Initialize();
+        Core.Require<Slow>().FinishStart!(true);
+        Core.Deinitialize(() => journal.Add("first called back"));
+        Take();
+
+        Core.Deinitialize(() => journal.Add("second called back"));
+        Assert.Equal(["will stop", "stopped", "second called back"], Take());
+        Assert.Contains("Core is being deinitialized. Cannot start another deinitialization process", app.Warnings.Last());
+
+        Core.Require<Slow>().FinishStop!();
+        Assert.Equal(["-Independent", "stopped", "first called back"], Take());
+    }
+
+    [Fact]
     public void A_restart_brings_new_services_and_configuration_and_clears_away_the_old_objects()
     {
         using var app = new TestCore("{}", typeof(PulsorHostService), typeof(InputService));

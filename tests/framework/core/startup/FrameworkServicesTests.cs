@@ -36,6 +36,18 @@ public class FrameworkServicesTests
             .Select(line => line.TrimEnd('\'').Split('.')[^1]);
     }
 
+    [Fact]
+    public void Their_order_does_not_hang_on_the_order_in_which_the_program_lists_its_types()
+    {
+        using var app = new TestCore(Config, [typeof(Plain), .. typeof(Core).Assembly.GetTypes().Reverse()]);
+
+        Assert.Equal(
+            startOrder,
+            app.Logged(LogLevel.Info)
+                .Where(line => line.StartsWith("Initialize service of type", StringComparison.Ordinal))
+                .Select(line => line.TrimEnd('\'').Split('.')[^1]));
+    }
+
     [Theory]
     [InlineData("FilteredLoggerConfigurator.LoggerConfigurator", "LoggerConfiguratorService")]
     [InlineData("FilteredLoggerConfigurator.LoggerConfiguratorService", "LoggerConfiguratorService")]
