@@ -137,21 +137,30 @@ public sealed class ActivityServiceTests : IDisposable
     [Fact]
     public void An_entry_while_the_state_machine_is_down_waits_for_its_start_unless_an_exit_comes_first()
     {
-        var isDown = false;
-        Core.States.ShutDown(() => isDown = true);
-        app.RunUntil(() => isDown);
-
+        ShutDownStates();
         Enter();
         Exit();
+        Core.States.StartUp();
+        app.Settle();
+        Assert.Equal(("A", false), (Stack, Window.IsVisible));
+        Assert.Equal(["entered False", "exited True"], answers);
+
+        ShutDownStates();
         Enter();
         app.Settle();
-        Assert.Equal(["entered False", "exited True"], answers);
         Assert.False(Window.IsVisible);
 
         Core.States.StartUp();
         app.Settle();
         Assert.Equal(("A activity", true), (Stack, Window.IsVisible));
         Assert.Equal(["entered False", "exited True", "entered True"], answers);
+    }
+
+    private void ShutDownStates()
+    {
+        var isDown = false;
+        Core.States.ShutDown(() => isDown = true);
+        app.RunUntil(() => isDown);
     }
 
     private void Enter() => Core.Activity.Enter(result => answers.Add($"entered {result}"));

@@ -39,7 +39,10 @@ public class FrameworkServicesTests
     [Fact]
     public void Their_order_does_not_hang_on_the_order_in_which_the_program_lists_its_types()
     {
-        using var app = new TestCore(Config, [typeof(Plain), .. typeof(Core).Assembly.GetTypes().Reverse()]);
+        using var app = new TestCore(
+            Config,
+            [typeof(Plain), .. typeof(Core).Assembly.GetTypes()],
+            configure: setup => setup with { Types = [.. setup.Types.Reverse()] });
 
         Assert.Equal(
             startOrder,
