@@ -149,6 +149,10 @@ public sealed class ConfigTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_build_that_gives_no_date_is_dated_the_earliest_day() =>
+        Assert.Equal(DateTime.MinValue, new BuildInfoConfig().DateTime);
+
     private static void Patch(string entries) =>
         Core.Config.Update(Json.GetPropertyTreeFromJson($$"""{"sample": { {{entries}} } }"""));
 }

@@ -181,6 +181,7 @@ public class CoreLifecycleTests
             [typeof(Slow)],
             content => content.AddScene("Splash", _ => journal.Add("splash")));
 
+        var before = Scenes.Loaded.ToList();
         Core.Initialize();
         app.Step(frames);
         Assert.Equal(frames > 0, Scenes.Get("Splash") is not null);
@@ -189,6 +190,7 @@ public class CoreLifecycleTests
 
         Assert.Equal(["splash"], Take());
         Assert.Null(Scenes.Get("Splash"));
+        Assert.All(before, scene => Assert.True(scene.IsLoaded, $"{scene.Name} was unloaded."));
     }
 
     [Fact]

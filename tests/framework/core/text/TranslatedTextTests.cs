@@ -22,6 +22,7 @@ public class TranslatedTextTests
         var text = parameter.Length > 0 ? new LocalizedText(key, new LocalizedEntry(parameter, isKey: false)) : new(key);
 
         Assert.Equal(shown, text.Value);
+        Assert.Equal(shown, $"{text}");
     }
 
     [Fact]
