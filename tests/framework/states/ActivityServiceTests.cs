@@ -140,7 +140,7 @@ public sealed class ActivityServiceTests : IDisposable
         ShutDownStates();
         Enter();
         Exit();
-        Core.States.StartUp();
+        Core.States!.StartUp();
         app.Settle();
         Assert.Equal(("A", false), (Stack, Window.IsVisible));
         Assert.Equal(["entered False", "exited True"], answers);
@@ -150,7 +150,7 @@ public sealed class ActivityServiceTests : IDisposable
         app.Settle();
         Assert.False(Window.IsVisible);
 
-        Core.States.StartUp();
+        Core.States!.StartUp();
         app.Settle();
         Assert.Equal(("A activity", true), (Stack, Window.IsVisible));
         Assert.Equal(["entered False", "exited True", "entered True"], answers);
@@ -165,23 +165,23 @@ public sealed class ActivityServiceTests : IDisposable
         app.Settle();
 
         Assert.Equal(["exited False", "entered True", "entered True"], answers);
-        Assert.Equal(("A activity", true, true), (Stack, Window.IsVisible, Core.Activity.IsEntered));
+        Assert.Equal(("A activity", true, true), (Stack, Window.IsVisible, Core.Activity!.IsEntered));
     }
 
     [Fact]
     public void The_activity_state_entered_behind_the_service_s_back_shows_no_window()
     {
-        Core.States.EnterSubstate("activity");
+        Core.States!.EnterSubstate("activity");
         app.Settle();
 
-        Assert.Equal(("A activity", false, false), (Stack, Window.IsVisible, Core.Activity.IsEntered));
+        Assert.Equal(("A activity", false, false), (Stack, Window.IsVisible, Core.Activity!.IsEntered));
         Assert.Contains(app.Warnings, warning => warning.StartsWith("Activity State became active without use of"));
     }
 
     private void ShutDownStates()
     {
         var isDown = false;
-        Core.States.ShutDown(() => isDown = true);
+        Core.States!.ShutDown(() => isDown = true);
         app.RunUntil(() => isDown);
     }
 

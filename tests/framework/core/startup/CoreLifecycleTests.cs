@@ -114,7 +114,7 @@ public class CoreLifecycleTests
     {
         using var app = Idle("", typeof(Independent), typeof(Slow));
         Core.Initialize();
-        Core.Require<Slow>().FinishStart!(true);
+        Core.GetService<Slow>()!.FinishStart!(true);
         Core.Deinitialize(() => journal.Add("first called back"));
         Take();
 
@@ -122,7 +122,7 @@ public class CoreLifecycleTests
         Assert.Equal(["will stop", "stopped", "second called back"], Take());
         Assert.Contains("Core is being deinitialized. Cannot start another deinitialization process", app.Warnings.Last());
 
-        Core.Require<Slow>().FinishStop!();
+        Core.GetService<Slow>()!.FinishStop!();
         Assert.Equal(["-Independent", "stopped", "first called back"], Take());
     }
 
