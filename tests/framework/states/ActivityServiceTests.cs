@@ -134,6 +134,57 @@ public sealed class ActivityServiceTests : IDisposable
         Assert.Equal(["entered False", "exited True"], answers);
     }
 
+    [Fact]
+    public void An_entry_while_the_state_machine_is_down_waits_for_its_start_unless_an_exit_comes_first()
+    {
+        ShutDownStates();
+        Enter();
+        Exit();
+        Core.States!.StartUp();
+        app.Settle();
+        Assert.Equal(("A", false), (Stack, Window.IsVisible));
+        Assert.Equal(["entered False", "exited True"], answers);
+
+        ShutDownStates();
+        Enter();
+        app.Settle();
+        Assert.False(Window.IsVisible);
+
+        Core.States!.StartUp();
+        app.Settle();
+        Assert.Equal(("A activity", true), (Stack, Window.IsVisible));
+        Assert.Equal(["entered False", "exited True", "entered True"], answers);
+    }
+
+    [Fact]
+    public void An_entry_right_after_an_exit_that_waits_for_the_state_calls_off_the_exit_and_succeeds()
+    {
+        Enter();
+        Exit();
+        Enter();
+        app.Settle();
+
+        Assert.Equal(["exited False", "entered True", "entered True"], answers);
+        Assert.Equal(("A activity", true, true), (Stack, Window.IsVisible, Core.Activity!.IsEntered));
+    }
+
+    [Fact]
+    public void The_activity_state_entered_behind_the_service_s_back_shows_no_window()
+    {
+        Core.States!.EnterSubstate("activity");
+        app.Settle();
+
+        Assert.Equal(("A activity", false, false), (Stack, Window.IsVisible, Core.Activity!.IsEntered));
+        Assert.Contains(app.Warnings, warning => warning.StartsWith("Activity State became active without use of"));
+    }
+
+    private void ShutDownStates()
+    {
+        var isDown = false;
+        Core.States!.ShutDown(() => isDown = true);
+        app.RunUntil(() => isDown);
+    }
+
     private void Enter() => Core.Activity!.Enter(result => answers.Add($"entered {result}"));
 
     private void Exit() => Core.Activity!.Exit(result => answers.Add($"exited {result}"));

@@ -18,4 +18,35 @@ public class PlatformTests
 
         Assert.Equal((platform, name), (Platform.Current, Platform.CurrentPlatformName));
     }
+
+    [Theory]
+    [InlineData("abc", 0)]
+    [InlineData(null, 3)]
+    public void Only_a_missing_platform_file_is_looked_for_again(string? first, int afterwards)
+    {
+        var text = first;
+        using var app = new TestApp(new ResourceCatalog().Add(Platform.PlatformFileResourcePath, () => text!));
+        _ = Platform.Current;
+
+        text = "3";
+
+        Assert.Equal(afterwards, Platform.Current);
+    }
+
+    [Theory]
+    [InlineData(1, "iOS")]
+    [InlineData(2, "tvOS")]
+    [InlineData(4, "Amazon")]
+    [InlineData(7, "macOS")]
+    [InlineData(8, "WindowsStandalone")]
+    [InlineData(9, "Linux")]
+    [InlineData(10, "WebGL")]
+    [InlineData(11, "SamsungTV")]
+    [InlineData(13, "Unknown")]
+    public void Each_identifier_that_a_build_can_write_has_its_name(int platform, string name) =>
+        Assert.Equal(name, Platform.GetPlatformName(platform));
+
+    [Fact]
+    public void The_list_of_platforms_has_each_once_with_Amazon_ahead_of_Android() =>
+        Assert.Equal([1, 2, 4, 3, 5, 7, 8, 9, 10, 11, 12], Platform.AllPlatforms);
 }

@@ -137,8 +137,10 @@ public sealed class ConfigTests : IDisposable
         try
         {
             Assert.Equal(("N/A", new DateTime(2020, 1, 2, 3, 4, 5)), (BuildInfo.InfoString, BuildInfo.BuildDateTime));
-            BuildInfo.Config.UpdateBuildInfo("App", "1.2", 34, "2021-03-04", new DateTime(2021, 3, 4));
-            Assert.Equal("App (1.2 build:34 (2021-03-04))", BuildInfo.InfoString);
+            Assert.Equal(("1.2", 0), (BuildInfo.BuildVersion, BuildInfo.BuildNumber));
+            BuildInfo.Config.UpdateBuildInfo("App", "1.3", 34, "2021-03-04", new DateTime(2021, 3, 4));
+            Assert.Equal("App (1.3 build:34 (2021-03-04))", BuildInfo.InfoString);
+            Assert.Equal(("1.3", 34), (BuildInfo.BuildVersion, BuildInfo.BuildNumber));
             Assert.Equal(new DateTime(2021, 3, 4), BuildInfo.BuildDateTime);
         }
         finally
@@ -146,6 +148,10 @@ public sealed class ConfigTests : IDisposable
             CultureInfo.CurrentCulture = culture;
         }
     }
+
+    [Fact]
+    public void A_build_that_gives_no_date_is_dated_the_earliest_day() =>
+        Assert.Equal(DateTime.MinValue, new BuildInfoConfig().DateTime);
 
     private static void Patch(string entries) =>
         Core.Config.Update(Json.GetPropertyTreeFromJson($$"""{"sample": { {{entries}} } }"""));

@@ -22,6 +22,18 @@ public class RemoteConfigTests
     }
 
     [Fact]
+    public void A_plugins_service_that_is_late_brings_its_patch_when_it_is_ready()
+    {
+        using var app = new TestCore(
+            Config.Replace("RemoteConfigTests+Plugins", "RemoteConfigTests+LatePlugins"), typeof(LatePlugins));
+        Assert.Equal((true, -1), (Core.IsInitialized, SampleNode.Read().x));
+
+        Core.GetService<LatePlugins>()!.BecomeReady();
+
+        Assert.Equal(10, SampleNode.Read().x);
+    }
+
+    [Fact]
     public void Without_a_configuration_the_framework_warns_and_starts_on_its_defaults()
     {
         using var app = new TestCore("");
@@ -48,5 +60,26 @@ public class RemoteConfigTests
         protected override void Initialize() => Initialized?.Invoke();
 
         protected override void Deinitialize() { }
+    }
+
+    /// <summary>A plugins service whose start fails, which is no failure of the start-up, and that is ready later.</summary>
+    public sealed class LatePlugins : AsyncCoreService, IPluginsService, IPluginsConfig, IPluginsTracking
+    {
+        public event Action? Initialized;
+
+        IPluginsConfig IPluginsService.Config => this;
+
+        public IPluginsTracking Tracking => this;
+
+        public void BecomeReady() => Initialized?.Invoke();
+
+        public string GetParameter(string key, string defaultValue) =>
+            key == "CORE_CONFIG_DIFF" ? """{"sample": {"x": 10}}""" : defaultValue;
+
+        public void TrackEvent(string eventName) { }
+
+        protected override void Initialize(Action<bool> onFinished) => onFinished(false);
+
+        protected override void Deinitialize(Action onFinished) => onFinished();
     }
 }

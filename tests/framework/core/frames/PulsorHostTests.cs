@@ -85,6 +85,18 @@ public sealed class PulsorHostTests : IDisposable
     }
 
     [Fact]
+    public void Cancelling_a_timer_that_has_fired_only_warns()
+    {
+        Host.InvokeAfter(Fire, 0);
+        app.Step(2);
+
+        Host.CancelInvokeAfter(Fire);
+
+        Assert.Single(calls);
+        Assert.Contains(UnknownTimer, app.Warnings);
+    }
+
+    [Fact]
     public void A_routine_calls_back_at_its_end_unless_it_is_stopped()
     {
         var (finished, stopped) = (Steps("a"), Steps("b"));

@@ -22,4 +22,18 @@ public class NativeProxyTests
         app.Step();
         Assert.False(proxy.IsAlive);
     }
+
+    [Fact]
+    public void A_proxy_whose_object_was_destroyed_is_made_anew()
+    {
+        using var app = new TestApp();
+        var proxy = NativeProxyUtility.GetOrAddNativeProxy<PulsorWatcher>("A");
+
+        proxy.Owner.Destroy();
+        app.Step();
+
+        Assert.Null(NativeProxyUtility.GetNativeProxy<PulsorWatcher>("A"));
+        Assert.False(NativeProxyUtility.RemoveNativeProxy<PulsorWatcher>("A"));
+        Assert.True(NativeProxyUtility.GetOrAddNativeProxy<PulsorWatcher>("A").IsAlive);
+    }
 }

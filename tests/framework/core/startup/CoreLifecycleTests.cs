@@ -110,6 +110,23 @@ public class CoreLifecycleTests
     }
 
     [Fact]
+    public void A_stop_during_a_stop_only_warns_and_calls_back_and_the_first_goes_on()
+    {
+        using var app = Idle("", typeof(Independent), typeof(Slow));
+        Core.Initialize();
+        Core.GetService<Slow>()!.FinishStart!(true);
+        Core.Deinitialize(() => journal.Add("first called back"));
+        Take();
+
+        Core.Deinitialize(() => journal.Add("second called back"));
+        Assert.Equal(["will stop", "stopped", "second called back"], Take());
+        Assert.Contains("Core is being deinitialized. Cannot start another deinitialization process", app.Warnings.Last());
+
+        Core.GetService<Slow>()!.FinishStop!();
+        Assert.Equal(["-Independent", "stopped", "first called back"], Take());
+    }
+
+    [Fact]
     public void A_restart_brings_new_services_and_configuration_and_clears_away_the_old_objects()
     {
         using var app = new TestCore("{}", typeof(PulsorHostService), typeof(InputService));
@@ -164,6 +181,7 @@ public class CoreLifecycleTests
             [typeof(Slow)],
             content => content.AddScene("Splash", _ => journal.Add("splash")));
 
+        var before = Scenes.Loaded.ToList();
         Core.Initialize();
         app.Step(frames);
         Assert.Equal(frames > 0, Scenes.Get("Splash") is not null);
@@ -172,6 +190,7 @@ public class CoreLifecycleTests
 
         Assert.Equal(["splash"], Take());
         Assert.Null(Scenes.Get("Splash"));
+        Assert.All(before, scene => Assert.True(scene.IsLoaded, $"{scene.Name} was unloaded."));
     }
 
     [Fact]

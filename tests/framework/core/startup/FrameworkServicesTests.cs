@@ -59,6 +59,21 @@ public class FrameworkServicesTests
         Assert.All(properties, property => Assert.Null(property.GetValue(null)));
     }
 
+    [Fact]
+    public void Their_order_does_not_hang_on_the_order_in_which_the_program_lists_its_types()
+    {
+        using var app = new TestCore(
+            Config,
+            [typeof(Plain), .. typeof(Core).Assembly.GetTypes()],
+            configure: setup => setup with { Types = [.. setup.Types.Reverse()] });
+
+        Assert.Equal(
+            startOrder,
+            app.Logged(LogLevel.Info)
+                .Where(line => line.StartsWith("Initialize service of type", StringComparison.Ordinal))
+                .Select(line => line.TrimEnd('\'').Split('.')[^1]));
+    }
+
     [Theory]
     [InlineData("FilteredLoggerConfigurator.LoggerConfigurator", "LoggerConfiguratorService")]
     [InlineData("FilteredLoggerConfigurator.LoggerConfiguratorService", "LoggerConfiguratorService")]

@@ -62,3 +62,35 @@ public class Faulty : CoreService
 
 [ServiceInitializationConfiguration(FailCoreInitializationOnServiceInitializationFail = true)]
 public sealed class VitalFaulty : Faulty;
+
+/// <summary>An older name of <see cref="IGreeter"/>, which declarations written against it still use.</summary>
+[Obsolete("Use IGreeter.")]
+public interface IOldGreeter : IGreeter;
+
+/// <summary>More than a greeter promises.</summary>
+public interface ISpecialGreeter : IGreeter;
+
+[RequiredServices("Vantor.Tests.Startup.IOldGreeter")]
+public sealed class OldFashioned : Probe;
+
+[RequiredServices("Vantor.Tests.Startup.ISpecialGreeter")]
+public sealed class Demanding : Probe;
+
+[ServiceIdentifyingType]
+public interface IMarked : ICoreService;
+
+[RequiredServices]
+public sealed class Marked : Probe, IMarked;
+
+[RequiredServices(typeof(IMarked))]
+public sealed class NeedsMarked : Probe;
+
+/// <summary>A keyed service whose interface, not its class, says that its failure ends start-up.</summary>
+[ServiceTypeKey("servicesFacade/servicesConfig/vital", "Vantor.Tests.Startup.SlowVital")]
+[ServiceInitializationConfiguration(FailCoreInitializationOnServiceInitializationFail = true)]
+public interface IVitalByInterface : ICoreService;
+
+public sealed class SlowVital : Slow, IVitalByInterface;
+
+[ServiceInitializationConfiguration]
+public sealed class ForgivenSlow : Slow, IVitalByInterface;

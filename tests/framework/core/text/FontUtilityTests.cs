@@ -17,4 +17,15 @@ public class FontUtilityTests
         Assert.Same(warning is null ? arabic : Font.BuiltIn, FontUtility.ValidateText(arabic, text));
         Assert.Equal(warning, app.Warnings.SingleOrDefault());
     }
+
+    [Fact]
+    public void The_font_to_fall_back_on_can_be_chosen()
+    {
+        using var app = new TestApp();
+        var chosen = Font.Embedded("Chosen", typeof(Font).Assembly, "NotoSansArabic-Medium.ttf");
+
+        FontUtility.DefaultFont = chosen;
+
+        Assert.Same(chosen, FontUtility.ValidateText(arabic, "Ж"));
+    }
 }

@@ -30,6 +30,20 @@ public sealed class LocalizedTextTests : IDisposable
     }
 
     [Fact]
+    public void A_batch_edit_that_changes_nothing_recomputes_nothing()
+    {
+        var text = new LocalizedText("key");
+        _ = text.Value;
+        var updates = 0;
+        text.ValueUpdated += () => updates++;
+
+        text.BeginBatchEdit();
+        text.EndBatchEdit();
+
+        Assert.Equal(0, updates);
+    }
+
+    [Fact]
     public void A_parameter_beyond_the_last_pads_the_list_and_a_negative_one_is_refused()
     {
         var text = new LocalizedText("key");
@@ -55,10 +69,11 @@ public sealed class LocalizedTextTests : IDisposable
 
         dialog.OnValidate();
         dialog.textContent.SetLocalizedStringKey("edited");
+        dialog.textContent.SetRawStringParameter(0, "6");
         dialog.OnValidate();
 
         Assert.Equal(
-            ["kept()", "edited(5)", "yes(1)", "no()"],
+            ["kept()", "edited(6)", "yes(1)", "no()"],
             dialog.buttonsContent!.Prepend(dialog.textContent).Prepend(dialog.titleContent)
                 .Select(text => $"{text}({string.Concat(text.Parameters)})"));
         Assert.False(dialog.textContent.localizedTextParams[0].isValueLocalizedStringKey);
