@@ -138,7 +138,7 @@ public sealed class PlaybackTests : IDisposable
     [Fact]
     public void Under_a_temporary_mute_an_effect_plays_unheard_and_reports_its_end()
     {
-        Core.Audio.SetTemporaryMute(true);
+        Core.Audio!.SetTemporaryMute(true);
         Core.Audio.Play("pair", () => heard.Add("pair"));
 
         Assert.Equal(0, Assert.Single(app.Playing).Volume);

@@ -143,7 +143,7 @@ public sealed class WindowKindTests : IDisposable
     {
         var below = ui.Open(new StandardWindow { Key = "a" });
         var top = ui.Register(new StandardWindow { Key = "b" });
-        Core.UI.PushWindowToHistory("b");
+        Core.UI!.PushWindowToHistory("b");
 
         below.Hide();
         ui.Settle();
