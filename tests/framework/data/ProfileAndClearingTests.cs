@@ -38,6 +38,44 @@ public class ProfileAndClearingTests
     }
 
     [Fact]
+    public void The_profiles_are_the_configured_ones_or_else_one_that_prefixes_nothing()
+    {
+        using var app = new DataApp(WithProfiles);
+        Assert.Equal(["First", "Second"], app.Data.GetProfilesKeys());
+        Assert.Equal(["", "p1"], app.Data.GetProfiles().Select(profile => profile.UniqueIdentifier));
+        Assert.Equal("p1", app.Data.GetProfile("Second")!.UniqueIdentifier);
+        Assert.Null(app.Data.GetProfile("Third"));
+
+        app.Node.profiles = [];
+        app.Kill();
+
+        Assert.Equal(["DefaultProfile"], app.Data.GetProfilesKeys());
+        Assert.Equal("", app.Data.GetProfile("DefaultProfile")!.UniqueIdentifier);
+    }
+
+    [Fact]
+    public void A_switch_without_a_restart_is_remembered_and_takes_effect_at_the_next_start()
+    {
+        using var app = new DataApp(node =>
+        {
+            WithProfiles(node);
+            node.reinitializeCoreOnProfileSwitch = false;
+        });
+        var service = app.Data;
+
+        app.Data.SwitchProfile("Second");
+        app.Int("a").Value = 1;
+        app.SaveNow();
+
+        Assert.Same(service, app.Data);
+        Assert.Equal("Second", app.Data.CurrentProfileKey);
+        Assert.True(Preferences.HasKey("chunk_0_0"));
+        Assert.False(Preferences.HasKey("p1#chunk_0_0"));
+        app.Kill();
+        Assert.Equal(("Second", 0), (app.Data.CurrentProfileKey, app.Int("a").Value));
+    }
+
+    [Fact]
     public void Profiles_report_whether_they_hold_data_and_are_cleared_one_by_one()
     {
         using var app = new DataApp(WithProfiles);
