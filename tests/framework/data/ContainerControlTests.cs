@@ -42,9 +42,8 @@ public class ContainerControlTests
         app.Kill();
 
         var data = app.Data;
-        Assert.Equal(
-            (Cloud, "Own", Local), (data.DefaultContainerKey, data.DefaultLocalContainerKey, data.DefaultCloudContainerKey));
-        Assert.Equal("Own", app.Data.InternalContainerKey);
+        Assert.Equal((Cloud, "Own"), (data.DefaultContainerKey, data.DefaultLocalContainerKey));
+        Assert.Equal((Local, "Own"), (data.DefaultCloudContainerKey, data.InternalContainerKey));
         Assert.True(app.Data.IsContainerInitialized("Own") && !app.Data.HasContainer("Internal"));
         Assert.Equal(2, app.Int("a", Cloud).Value);
     }
