@@ -83,6 +83,23 @@ public class ItemTests
     }
 
     [Fact]
+    public void Every_unit_bought_added_or_used_counts_on_its_own()
+    {
+        var pack = Pack("pack", "7", Stars);
+        pack.autoconsumeOnPurchase = false;
+        pack.dependentItems = [Gift("ammo", 2)];
+        using var app = new StoreApp(pack, Consumable("ammo"));
+
+        app.Store.TryItemPurchaseForCurrency("pack", 3);
+        app.Store.AddConsumableItems("pack", 2);
+        Assert.True(app.Store.ConsumeItem("pack", 4));
+        app.Kill();
+
+        Assert.Equal((70, 28), (app.Store.GetCurrencyCount(), app.Store.GetCurrencyCount(Stars)));
+        Assert.Equal((1, 10), (app.Store.GetItemCount("pack"), app.Store.GetItemCount("ammo")));
+    }
+
+    [Fact]
     public void A_count_follows_the_initial_amount_until_it_is_first_changed()
     {
         using var app = new StoreApp(Consumable("ammo", initial: 5));
