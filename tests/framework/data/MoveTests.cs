@@ -67,6 +67,24 @@ public class MoveTests
     }
 
     [Fact]
+    public void A_save_that_carries_out_a_move_answers_its_caller_and_raises_no_event()
+    {
+        using var app = AppWithStoredValues();
+        app.Kill();
+        List<string> events = [];
+        app.Data.SavingContainerSucceeded += key => events.Add($"saved {key}");
+        app.Data.SavingPropertySucceeded += key => events.Add($"saved {key}");
+
+        app.Int("local", Cloud);
+        app.Data.SaveImmediately(Local, (key, saved) => events.Add($"{key} {saved}"));
+        app.Int("cloud", Local);
+        app.Data.SavePropertyImmediately("cloud", (key, saved) => events.Add($"{key} {saved}"));
+        app.Data.SaveImmediately(Cloud, (key, saved) => events.Add($"{key} {saved}"));
+
+        Assert.Equal(["Local True", "cloud True", "Cloud True", "saved Cloud"], events);
+    }
+
+    [Fact]
     public void Saving_everything_during_a_move_also_saves_the_other_containers()
     {
         using var app = AppWithStoredValues();
