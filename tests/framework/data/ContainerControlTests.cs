@@ -1,3 +1,4 @@
+using Vantor.Data.Configuration;
 using static Vantor.Tests.Persistence.DataApp;
 
 namespace Vantor.Tests.Persistence;
@@ -46,5 +47,25 @@ public class ContainerControlTests
         Assert.Equal((Local, "Own"), (data.DefaultCloudContainerKey, data.InternalContainerKey));
         Assert.True(app.Data.IsContainerInitialized("Own") && !app.Data.HasContainer("Internal"));
         Assert.Equal(2, app.Int("a", Cloud).Value);
+    }
+
+    [Fact]
+    public void A_generated_container_keeps_its_values_like_any_other()
+    {
+        using var app = new DataApp(node => node.generatedDataContainers =
+        [
+            new()
+            {
+                key = "Made",
+                uniqueDataIdentifier = "2",
+                dataContainerDefinitionHistory = [DataContainerDefinition.CreateDefault()],
+            },
+        ]);
+        app.Int("a", "Made").Value = 1;
+
+        app.Quit();
+
+        Assert.True(app.Data.HasContainer("Made"));
+        Assert.Equal(1, app.Int("a", "Made").Value);
     }
 }
