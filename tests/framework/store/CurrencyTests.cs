@@ -85,6 +85,7 @@ public class CurrencyTests
 
     [Theory]
     [InlineData(7, 7L)]
+    [InlineData(0, 0L)]
     [InlineData(-1, 4294967294L)]
     public void A_legacy_balance_is_taken_over_and_never_lost_on_the_way(int legacy, long expected)
     {
@@ -104,6 +105,22 @@ public class CurrencyTests
             Assert.Equal(expected, app.Store.GetCurrencyCount("gems"));
             Assert.False(app.Data.ContainsPropertyKey("gemsCount"));
         }
+    }
+
+    [Fact]
+    public void A_legacy_balance_leaves_no_entry_behind_where_each_property_is_stored_apart()
+    {
+        using var app = new StoreApp(
+            [], node => node.Cloud.History[0] = DataApp.PerProperty(Data.SerializationFormat.Binary));
+        app.Int("gemsCount", DataApp.Cloud).Value = 7;
+        app.SaveNow(DataApp.Cloud);
+        app.Config.currencies!.Add(new() { currencyID = "gems" });
+
+        app.Kill();
+        app.Kill();
+
+        Assert.Equal(7, app.Store.GetCurrencyCount("gems"));
+        Assert.False(Preferences.HasKey("gemsCount"));
     }
 
     [Fact]
