@@ -23,6 +23,7 @@ public class ContainerControlTests
 
         Assert.Equal(["Local True", "Nowhere False"], answers);
         Assert.True(app.SaveNow());
+        Assert.False(Ask(done => app.Data.DeleteProperty("b", done)).Value);
         Assert.Equal(typeof(SmartProperty<int>), app.Data.GetPropertyType("a"));
         Assert.Null(app.Data.GetPropertyType("b"));
     }

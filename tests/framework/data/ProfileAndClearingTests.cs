@@ -76,6 +76,27 @@ public class ProfileAndClearingTests
     }
 
     [Fact]
+    public void An_unknown_profile_or_container_is_answered_and_nothing_is_cleared()
+    {
+        using var app = new DataApp(WithProfiles);
+        app.Int("a").Value = 1;
+        app.SaveNow();
+        List<string> answers = [];
+
+        app.Data.GetProfileState("Third", (success, state) => answers.Add($"{state.Key} {success} {state.IsEmpty}"));
+        app.Data.GetProfileState("First", "Nowhere", (success, state) => answers.Add($"{success} {state.IsEmpty}"));
+        app.Data.GetProfileState("Second", "Internal", (success, state) => answers.Add($"{success} {state.IsEmpty}"));
+        app.Data.ClearProfileData("Third", cleared => answers.Add($"{cleared}"));
+        app.Data.ClearProfileData("First", "Nowhere", cleared => answers.Add($"{cleared}"));
+        app.Data.ClearProfileData("Third", Local, cleared => answers.Add($"{cleared}"));
+
+        Assert.Equal(["Third False False", "False True", "True True", "False", "False", "False"], answers);
+        Assert.Throws<ArgumentNullException>(() => app.Data.GetProfilesStates(null!));
+        app.Kill();
+        Assert.Equal(1, app.Int("a").Value);
+    }
+
+    [Fact]
     public void Profiles_report_whether_they_hold_data_and_are_cleared_one_by_one()
     {
         using var app = new DataApp(WithProfiles);
