@@ -19,6 +19,10 @@ public class LookupTests
         Assert.Equal(["kit", "ammo", "hat"], store.GetAllItems().Select(item => item.ItemID));
         Assert.Equal([true, false], new[] { "hat", "cap" }.Select(store.IsItemDefined));
         Assert.Equal([true, false, false], new[] { "ammo", "kit", "cap" }.Select(store.IsItemConsumable));
+        var kit = store.GetStoreItem("kit")!;
+        Assert.Equal((30, 0), (kit.GetCurrencyCost(Gold), kit.GetCurrencyCost(Stars)));
+        Assert.Equal((1, 0), (kit.GetDependentItemCount("hat"), kit.GetDependentItemCount("ammo")));
+        Assert.Empty(store.GetStoreItem("hat")!.DependentItemIDs);
         Assert.True(store.IsItemUnlockDependent("kit", "hat"));
         Assert.False(store.IsItemUnlockDependent("hat", "kit") || store.IsItemUnlockDependent("cap", "hat"));
         Assert.Equal(30, store.GetItemCurrencyCost("kit"));
