@@ -1,3 +1,4 @@
+using MirtalStore.Config;
 using Vantor.Serialization.Json;
 using static Vantor.Tests.Shopping.StoreApp;
 
@@ -30,6 +31,19 @@ public class LookupTests
         Assert.True(store.CanPurchaseForCurrency("kit", Gold) && !store.CanPurchaseForCurrency("kit", Stars));
         Assert.Equal([true, false], new[] { "kit", "hat" }.Select(store.CanPurchaseForCurrency));
         Assert.Null(store.GetItemParameters("kit") ?? store.GetItemParameters("cap"));
+    }
+
+    [Fact]
+    public void An_extension_adds_its_currencies_and_items_after_the_nodes_own()
+    {
+        using var app = new StoreApp(Item("hat"));
+        var node = Core.Config.GetDeserializedPropertyTree<StoreConfig>(StoreConfig.ConfigKey);
+
+        new StoreConfigExtension { currencies = [new() { currencyID = "gems" }], storeItems = [Item("cap")] }
+            .MergeTo(node);
+
+        Assert.Equal([Gold, Stars, "gems"], app.Store.GetAllCurrencyIDs());
+        Assert.Equal(["hat", "cap"], app.Store.GetAllItemIDs());
     }
 
     [Fact]
