@@ -22,6 +22,23 @@ public class CurrencyTests
     }
 
     [Fact]
+    public void Balances_their_used_flags_and_the_items_are_stored_under_these_keys()
+    {
+        using var app = new StoreApp(Item("hat"));
+        app.Store.SetCurrencyCount(Stars, 3);
+        app.Store.UnlockStoreItem("hat");
+        app.Kill();
+
+        Assert.Equal((100, false), (Stored("goldLongCount", 0L), Stored("gold_WasUsed", true)));
+        Assert.Equal((3, true), (Stored("starsLongCount", 0L), Stored("stars_WasUsed", false)));
+        var hat = Stored<Dictionary<string, ItemData>>("mirtalStoreData", [])["hat"];
+        Assert.Equal((ItemState.Unlocked, 1), (hat.itemState, hat.itemCount));
+        Assert.Empty(app.Errors);
+
+        T Stored<T>(string key, T absent) => app.Data.GetProperty(key, absent, DataApp.Cloud).Value;
+    }
+
+    [Fact]
     public void A_balance_follows_the_initial_amount_until_it_is_first_set()
     {
         using var app = new StoreApp();
