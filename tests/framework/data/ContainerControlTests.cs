@@ -69,4 +69,19 @@ public class ContainerControlTests
         Assert.True(app.Data.HasContainer("Made"));
         Assert.Equal(1, app.Int("a", "Made").Value);
     }
+
+    [Fact]
+    public void A_container_without_usable_storage_answers_that_it_failed_to_start()
+    {
+        using var app = new DataApp(node =>
+        {
+            node.Cloud.initializeAutomatically = false;
+            node.Cloud.History[0].formatterTypeName = "No.Such.Formatter";
+        });
+        List<string> failed = [];
+        app.Data.ContainerInitializationFailed += failed.Add;
+
+        Assert.False(Ask(done => app.Data.InitializeDataContainer(Cloud, done)).Value);
+        Assert.Equal([Cloud], failed);
+    }
 }
