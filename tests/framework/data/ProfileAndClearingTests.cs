@@ -76,6 +76,21 @@ public class ProfileAndClearingTests
     }
 
     [Fact]
+    public void A_stored_profile_that_is_no_longer_configured_leaves_no_current_profile_and_no_prefix()
+    {
+        using var app = new DataApp(WithProfiles);
+        app.Int("a").Value = 1;
+        app.SaveNow();
+        app.Data.SwitchProfile("Second");
+
+        app.Node.profiles = [new() { key = "First" }, new() { key = "Third", uniqueIdentifier = "p3" }];
+        app.Kill();
+
+        Assert.Null(app.Data.CurrentProfileKey);
+        Assert.Equal(1, app.Int("a").Value);
+    }
+
+    [Fact]
     public void An_unknown_profile_or_container_is_answered_and_nothing_is_cleared()
     {
         using var app = new DataApp(WithProfiles);
