@@ -70,6 +70,20 @@ public sealed class ConflictTests : IDisposable
     }
 
     [Fact]
+    public void The_legacy_event_stays_silent_when_one_container_lacks_the_current_profile()
+    {
+        app.Data.DataConflictLegacy += (_, _, _, _, useAlternative) => useAlternative();
+
+        ProviderOf(Local).BeginCheck();
+        ProviderOf(Cloud).BeginCheck();
+        Report(Local, against: Cloud);
+        Report(Cloud, against: Local, "p1");
+
+        Assert.Empty(decisions);
+        Assert.Equal(2, Assert.Single(conflicts).DataContainersConflicts.Count);
+    }
+
+    [Fact]
     public void A_copy_that_cannot_be_opened_fails_the_resolution()
     {
         ProviderOf(Cloud).BeginCheck();

@@ -1,4 +1,5 @@
 using Vantor.Data;
+using Vantor.Serialization;
 using static Vantor.Tests.Persistence.DataApp;
 
 namespace Vantor.Tests.Persistence;
@@ -67,6 +68,41 @@ public class MoveTests
     }
 
     [Fact]
+    public void A_save_that_carries_out_a_move_answers_its_caller_and_raises_no_event()
+    {
+        using var app = AppWithStoredValues();
+        app.Kill();
+        List<string> events = [];
+        app.Data.SavingContainerSucceeded += key => events.Add($"saved {key}");
+        app.Data.SavingPropertySucceeded += key => events.Add($"saved {key}");
+
+        app.Int("local", Cloud);
+        app.Data.SaveImmediately(Local, (key, saved) => events.Add($"{key} {saved}"));
+        app.Int("cloud", Local);
+        app.Data.SavePropertyImmediately("cloud", (key, saved) => events.Add($"{key} {saved}"));
+        app.Data.SaveImmediately(Cloud, (key, saved) => events.Add($"{key} {saved}"));
+
+        Assert.Equal(["Local True", "cloud True", "Cloud True", "saved Cloud"], events);
+    }
+
+    [Fact]
+    public void A_value_that_the_configuration_moves_is_saved_by_its_new_container_before_anyone_asks_for_it()
+    {
+        using var app = AppWithStoredValues();
+        app.Node.Cloud.propertiesDefinitions = [new() { key = "local" }];
+        app.Kill();
+
+        app.SaveNow(Cloud);
+        app.SaveNow(Local);
+
+        Assert.Equal(["cloud", "local"], StoredKeys("chunk_1_0"));
+        Assert.Empty(StoredKeys("chunk_0_0"));
+
+        static IEnumerable<string> StoredKeys(string chunk) =>
+            BinarySerializer.Deserialize<Dictionary<string, PropertyData>>(Preferences.GetString(chunk))!.Keys.Order();
+    }
+
+    [Fact]
     public void Saving_everything_during_a_move_also_saves_the_other_containers()
     {
         using var app = AppWithStoredValues();
@@ -96,6 +132,18 @@ public class MoveTests
         app.Quit();
 
         Assert.Equal((1, 4), (app.Int("local").Value, app.Int("other").Value));
+    }
+
+    [Fact]
+    public void A_save_is_answered_false_while_a_value_cannot_move_to_its_new_container()
+    {
+        using var app = AppWithStoredValues();
+        app.Node.Cloud.initializeAutomatically = false;
+        app.Kill();
+
+        app.Int("local", Cloud);
+
+        Assert.False(app.SaveNow(Local));
     }
 
     [Fact]

@@ -38,6 +38,80 @@ public class ProfileAndClearingTests
     }
 
     [Fact]
+    public void The_profiles_are_the_configured_ones_or_else_one_that_prefixes_nothing()
+    {
+        using var app = new DataApp(WithProfiles);
+        Assert.Equal(["First", "Second"], app.Data.GetProfilesKeys());
+        Assert.Equal(["", "p1"], app.Data.GetProfiles().Select(profile => profile.UniqueIdentifier));
+        Assert.Equal("p1", app.Data.GetProfile("Second")!.UniqueIdentifier);
+        Assert.Null(app.Data.GetProfile("Third"));
+
+        app.Node.profiles = [];
+        app.Kill();
+
+        Assert.Equal(["DefaultProfile"], app.Data.GetProfilesKeys());
+        Assert.Equal("", app.Data.GetProfile("DefaultProfile")!.UniqueIdentifier);
+    }
+
+    [Fact]
+    public void A_switch_without_a_restart_is_remembered_and_takes_effect_at_the_next_start()
+    {
+        using var app = new DataApp(node =>
+        {
+            WithProfiles(node);
+            node.reinitializeCoreOnProfileSwitch = false;
+        });
+        var service = app.Data;
+
+        app.Data.SwitchProfile("Second");
+        app.Int("a").Value = 1;
+        app.SaveNow();
+
+        Assert.Same(service, app.Data);
+        Assert.Equal("Second", app.Data.CurrentProfileKey);
+        Assert.True(Preferences.HasKey("chunk_0_0"));
+        Assert.False(Preferences.HasKey("p1#chunk_0_0"));
+        app.Kill();
+        Assert.Equal(("Second", 0), (app.Data.CurrentProfileKey, app.Int("a").Value));
+    }
+
+    [Fact]
+    public void A_stored_profile_that_is_no_longer_configured_leaves_no_current_profile_and_no_prefix()
+    {
+        using var app = new DataApp(WithProfiles);
+        app.Int("a").Value = 1;
+        app.SaveNow();
+        app.Data.SwitchProfile("Second");
+
+        app.Node.profiles = [new() { key = "First" }, new() { key = "Third", uniqueIdentifier = "p3" }];
+        app.Kill();
+
+        Assert.Null(app.Data.CurrentProfileKey);
+        Assert.Equal(1, app.Int("a").Value);
+    }
+
+    [Fact]
+    public void An_unknown_profile_or_container_is_answered_and_nothing_is_cleared()
+    {
+        using var app = new DataApp(WithProfiles);
+        app.Int("a").Value = 1;
+        app.SaveNow();
+        List<string> answers = [];
+
+        app.Data.GetProfileState("Third", (success, state) => answers.Add($"{state.Key} {success} {state.IsEmpty}"));
+        app.Data.GetProfileState("First", "Nowhere", (success, state) => answers.Add($"{success} {state.IsEmpty}"));
+        app.Data.GetProfileState("Second", "Internal", (success, state) => answers.Add($"{success} {state.IsEmpty}"));
+        app.Data.ClearProfileData("Third", cleared => answers.Add($"{cleared}"));
+        app.Data.ClearProfileData("First", "Nowhere", cleared => answers.Add($"{cleared}"));
+        app.Data.ClearProfileData("Third", Local, cleared => answers.Add($"{cleared}"));
+
+        Assert.Equal(["Third False False", "False True", "True True", "False", "False", "False"], answers);
+        Assert.Throws<ArgumentNullException>(() => app.Data.GetProfilesStates(null!));
+        app.Kill();
+        Assert.Equal(1, app.Int("a").Value);
+    }
+
+    [Fact]
     public void Profiles_report_whether_they_hold_data_and_are_cleared_one_by_one()
     {
         using var app = new DataApp(WithProfiles);

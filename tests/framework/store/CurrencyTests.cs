@@ -22,6 +22,23 @@ public class CurrencyTests
     }
 
     [Fact]
+    public void Balances_their_used_flags_and_the_items_are_stored_under_these_keys()
+    {
+        using var app = new StoreApp(Item("hat"));
+        app.Store.SetCurrencyCount(Stars, 3);
+        app.Store.UnlockStoreItem("hat");
+        app.Kill();
+
+        Assert.Equal((100, false), (Stored("goldLongCount", 0L), Stored("gold_WasUsed", true)));
+        Assert.Equal((3, true), (Stored("starsLongCount", 0L), Stored("stars_WasUsed", false)));
+        var hat = Stored<Dictionary<string, ItemData>>("mirtalStoreData", [])["hat"];
+        Assert.Equal((ItemState.Unlocked, 1), (hat.itemState, hat.itemCount));
+        Assert.Empty(app.Errors);
+
+        T Stored<T>(string key, T absent) => app.Data.GetProperty(key, absent, DataApp.Cloud).Value;
+    }
+
+    [Fact]
     public void A_balance_follows_the_initial_amount_until_it_is_first_set()
     {
         using var app = new StoreApp();
@@ -85,6 +102,7 @@ public class CurrencyTests
 
     [Theory]
     [InlineData(7, 7L)]
+    [InlineData(0, 0L)]
     [InlineData(-1, 4294967294L)]
     public void A_legacy_balance_is_taken_over_and_never_lost_on_the_way(int legacy, long expected)
     {
@@ -104,6 +122,22 @@ public class CurrencyTests
             Assert.Equal(expected, app.Store.GetCurrencyCount("gems"));
             Assert.False(app.Data.ContainsPropertyKey("gemsCount"));
         }
+    }
+
+    [Fact]
+    public void A_legacy_balance_leaves_no_entry_behind_where_each_property_is_stored_apart()
+    {
+        using var app = new StoreApp(
+            [], node => node.Cloud.History[0] = DataApp.PerProperty(Data.SerializationFormat.Binary));
+        app.Int("gemsCount", DataApp.Cloud).Value = 7;
+        app.SaveNow(DataApp.Cloud);
+        app.Config.currencies!.Add(new() { currencyID = "gems" });
+
+        app.Kill();
+        app.Kill();
+
+        Assert.Equal(7, app.Store.GetCurrencyCount("gems"));
+        Assert.False(Preferences.HasKey("gemsCount"));
     }
 
     [Fact]

@@ -83,6 +83,79 @@ public class ItemTests
     }
 
     [Fact]
+    public void Every_unit_bought_added_or_used_counts_on_its_own()
+    {
+        var pack = Pack("pack", "7", Stars);
+        pack.autoconsumeOnPurchase = false;
+        pack.dependentItems = [Gift("ammo", 2)];
+        using var app = new StoreApp(pack, Consumable("ammo"));
+
+        app.Store.TryItemPurchaseForCurrency("pack", 3);
+        app.Store.AddConsumableItems("pack", 2);
+        Assert.True(app.Store.ConsumeItem("pack", 4));
+        app.Kill();
+
+        Assert.Equal((70, 28), (app.Store.GetCurrencyCount(), app.Store.GetCurrencyCount(Stars)));
+        Assert.Equal((1, 10), (app.Store.GetItemCount("pack"), app.Store.GetItemCount("ammo")));
+    }
+
+    [Fact]
+    public void Whatever_grants_an_item_runs_its_binding_and_the_items_that_come_with_it()
+    {
+        using var app = new StoreApp(
+            Paying(Item("starter", 10, Gold, Gift("hat")), 5),
+            Item("hat", with: Gift("ammo")),
+            Paying(Item("cap", with: Gift("hat")), 2),
+            Consumable("ammo"));
+        var events = app.RecordEvents();
+
+        app.Store.UnlockStoreItem("hat");
+        app.Store.TryItemPurchaseForCurrency("starter", 1);
+        app.Store.UnlockStoreItem("cap");
+        app.Store.AddConsumableItems("ammo", 1);
+        app.Kill();
+
+        Assert.Equal((90, 7), (app.Store.GetCurrencyCount(), app.Store.GetCurrencyCount(Stars)));
+        Assert.Equal((4, 1), (app.Store.GetItemCount("ammo"), app.Store.GetItemCount("hat")));
+        Assert.Equal(
+            [
+                "counted ammo", "got ammo", "got hat",
+                "gold 90", "gold was 100", "counted ammo", "got ammo", "stars 5", "stars was 0", "got starter",
+                "counted ammo", "got ammo", "stars 7", "stars was 5", "got cap",
+                "counted ammo", "got ammo",
+            ],
+            events);
+    }
+
+    [Fact]
+    public void An_item_that_costs_nothing_is_bought_or_unlocked_for_nothing()
+    {
+        using var app = new StoreApp(Item("free", 0), Item("badge", 0, Stars), Item("plain"), Consumable("spare", 0));
+        var events = app.RecordEvents();
+
+        Assert.True(app.Store.TryItemPurchaseForCurrency("free", 1));
+        Assert.True(app.Store.TryItemPurchaseForCurrency("spare", 2));
+        app.Store.SetCurrencyCount(Stars, 1);
+
+        Assert.Equal(["got free", "counted spare", "got spare", "got badge", "stars 1", "stars was 0"], events);
+        Assert.Equal((100, 2), (app.Store.GetCurrencyCount(), app.Store.GetItemCount("spare")));
+    }
+
+    [Fact]
+    public void A_fresh_count_follows_the_initial_amount_across_starts()
+    {
+        using var app = new StoreApp(Consumable("ammo", initial: 5));
+        Assert.Equal(5, app.Store.GetItemCount("ammo"));
+        app.SaveNow(DataApp.Cloud);
+        app.Kill();
+
+        app.Config.storeItems![0].initialAmount = 6;
+        app.Kill();
+
+        Assert.Equal(6, app.Store.GetItemCount("ammo"));
+    }
+
+    [Fact]
     public void A_count_follows_the_initial_amount_until_it_is_first_changed()
     {
         using var app = new StoreApp(Consumable("ammo", initial: 5));
@@ -205,6 +278,15 @@ public class ItemTests
         app.Kill();
 
         Assert.Equal((91, true), (app.Store.GetCurrencyCount(), app.Store.IsItemPurchased("cursed")));
+    }
+
+    /// <summary>The item, paying out stars whenever it is granted.</summary>
+    private static StoreItem Paying(StoreItem item, int stars)
+    {
+        var pack = Pack(item.itemID, $"{stars}", Stars);
+        item.bindingClassName = pack.bindingClassName;
+        item.bindingParameters = pack.bindingParameters;
+        return item;
     }
 
     private sealed class ThrowingBinding : IStoreItemBinding

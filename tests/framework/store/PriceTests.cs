@@ -21,6 +21,7 @@ public class PriceTests
     }
 
     [Theory]
+    [InlineData(0, true, null)]
     [InlineData(4, true, null)]
     [InlineData(5, false, "small")]
     [InlineData(6, false, "large")]
