@@ -5,6 +5,9 @@ namespace Vantor.Tests.States;
 
 public class StateServiceTests
 {
+    /// <summary>The part of a switch's progress that leaving the old state makes up.</summary>
+    private const float LeavingShare = 0.3f;
+
     [Theory]
     [InlineData("", "A destroyed, +OnlyB, A unloaded")]
     [InlineData("\"releaseScenesBeforeLoadingNewState\": true,", "A unloaded, A destroyed, +OnlyB, +Shared")]
@@ -17,16 +20,18 @@ public class StateServiceTests
         var completions = 0;
         Core.States.ProgressChangedTo += progress.Add;
         Core.States.OperationCompleted += () => completions++;
+        Core.States.StateWasLoaded += () => Story.Add("state was loaded");
 
         var b = Core.States.SwitchState<B>(_ => Story.Add("callback"));
 
         Assert.Empty(Story);
         Assert.Equal(
-            $"A deactivated, A exited to B, {middle}, B prepared, B loaded, B entered from A, B activated, callback",
+            $"A deactivated, A exited to B, {middle}, B prepared, state was loaded, B loaded, B entered from A, B activated, callback",
             string.Join(", ", app.Settle()));
         Assert.Same(b, Core.States.Active);
         Assert.Equal(("B", "OnlyB Shared", "OnlyB"), (Stack, LoadedScenes, Scenes.Active.Name));
         Assert.Equal(progress.Order(), progress);
+        Assert.Contains(progress, share => Math.Abs(share - LeavingShare) < 1e-5f);
         Assert.Equal((1, 1), (progress[^1], completions));
         Assert.Empty(app.Warnings.Concat(app.Errors));
     }
