@@ -200,6 +200,22 @@ public class StateServiceTests
         Assert.Equal(("B", 1, "OnlyB Shared"), (Stack, leaves, LoadedScenes));
     }
 
+    [Fact]
+    public void Entering_and_leaving_a_substate_announce_each_change_of_the_active_state()
+    {
+        using var app = new StatesApp();
+        app.Settle();
+        Core.States.ActiveStateWillChange += (last, next) => Story.Add($"will change {last?.Identifier} to {next?.Identifier}");
+        Core.States.ActiveStateChanged += (last, next) => Story.Add($"changed {last?.Identifier} to {next?.Identifier}");
+        var sub = Core.States.EnterSubstate<Sub>()!;
+        Assert.Equal(["+OnlySub", "will change A to Sub", "A deactivated", "changed A to Sub"], app.Settle());
+
+        sub.Leave();
+
+        Assert.Equal(["will change Sub to A", "changed Sub to A", "A activated"], app.Settle());
+        Assert.Equal(("A", "A"), (Stack, Core.States.CurrentState!.Identifier));
+    }
+
     [Theory]
     [InlineData("\"substatesConfig\": [{ \"key\": \"Sub\" }],", "", "OnlyB Shared")]
     [InlineData("", "\"preloadOnApplicationStart\": true,", "OnlyB OnlySub Shared")]
