@@ -102,6 +102,22 @@ public sealed class WindowKindTests : IDisposable
     }
 
     [Fact]
+    public void Hiding_the_focused_window_names_the_one_expected_beneath_it()
+    {
+        var first = ui.Open(new StandardWindow { Key = "a" });
+        Assert.Null(Core.UI.HideCurrentFocusedWindow());
+        ui.Settle();
+        first.Show();
+        var second = ui.Open(new StandardWindow { Key = "b" });
+        ui.Open(new ModalWindow { Key = "popup" });
+
+        // Not the history's, for a popup is not in it.
+        Assert.Same(second, Core.UI.HideCurrentFocusedWindow());
+        ui.Settle();
+        Assert.Same(first, Core.UI.HideCurrentFocusedWindow());
+    }
+
+    [Fact]
     public void Each_move_through_the_history_is_announced_at_its_start_and_at_its_end()
     {
         List<string> starts = [], ends = [];
