@@ -165,6 +165,22 @@ public class StateServiceTests
         Assert.Equal("A", Stack);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shut_down_covers_the_screen_with_the_loading_window_only_when_configured(bool covers)
+    {
+        using var app = new StatesApp(states: covers ? "\"showLoadingWindowOnShutdown\": true," : "");
+        app.Settle();
+        bool? covered = null;
+        Core.States.ActiveStateWillChange += (_, _) => covered = Loading.IsVisible;
+
+        Core.States.ShutDown(() => { });
+        app.Settle();
+
+        Assert.Equal((covers, true), (covered, Loading.IsHidden));
+    }
+
     [Fact]
     public void The_framework_restarts_into_its_initial_state()
     {

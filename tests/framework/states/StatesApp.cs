@@ -7,11 +7,13 @@ using Vantor.UI.PredefinedWindows;
 namespace Vantor.Tests.States;
 
 /// <summary>A machine with the states A, B and C, the substates Sub and activity, and the predefined windows.</summary>
-internal sealed class StatesApp(string a = "", string b = "", string sub = "", string initial = "A") : TestCore(
+/// <param name="states">Further members of the node "states", each followed by a comma.</param>
+internal sealed class StatesApp(
+    string a = "", string b = "", string sub = "", string initial = "A", string states = "") : TestCore(
     $$"""
     {
       "UI": { "predefinedWindowsConfiguration": { "preloadedWindowsPrefabsPaths": ["Loading", "Activity"] } },
-      "states": {
+      "states": { {{states}}
         "initialState": "{{initial}}",
         "states": [
           { {{a}} "identifier": "A", "type": "{{typeof(A).FullName}}", "scenes": ["Shared", "OnlyA"] },
