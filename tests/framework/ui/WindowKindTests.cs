@@ -31,6 +31,17 @@ public sealed class WindowKindTests : IDisposable
     }
 
     [Fact]
+    public void Under_a_modal_window_only_a_hud_above_modals_comes_up_usable()
+    {
+        ui.Open(new ModalWindow { Key = "popup" });
+
+        var overModal = ui.Open(new HudWindow { Key = "over", HudLayer = HudLayer.OverModal });
+        var hud = ui.Open(new HudWindow { Key = "hud" });
+
+        Assert.True(overModal is { IsVisible: true, IsEnabled: true } && hud is { IsVisible: true, IsEnabled: false });
+    }
+
+    [Fact]
     public void Windows_stack_by_kind_and_a_weaker_one_does_not_take_the_focus()
     {
         var activity = ui.Open(new ActivityWindow { Key = "activity" });
