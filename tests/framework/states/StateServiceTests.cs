@@ -112,8 +112,8 @@ public class StateServiceTests
         Assert.Contains("activeSceneIndex 7", Assert.Single(app.Errors));
         Assert.Equal("Core", Scenes.Active.Name);
 
-        Core.States.ReloadCurrentState();
-        Assert.Equal(["+Shared", "+OnlyA"], app.Settle().Where(line => line.StartsWith('+')));
+        Core.States.ReloadCurrentState(() => Story.Add("reloaded"));
+        Assert.Equal(["+Shared", "+OnlyA", "reloaded"], app.Settle().Where(line => line is "reloaded" or ['+', ..]));
 
         Core.States.ExitState<A>();
         app.Settle();
@@ -151,6 +151,30 @@ public class StateServiceTests
             if (state is A && destructions.TryAdd(state, 0))
                 state.Destroyed += () => destructions[state]++;
         }
+    }
+
+    [Theory]
+    [InlineData("by key")]
+    [InlineData("by object")]
+    [InlineData("by type")]
+    public void Only_the_top_of_the_stack_can_be_exited(string how)
+    {
+        using var app = new StatesApp();
+        app.Settle();
+        var a = Core.States.Active!;
+        Core.States.EnterSubstate("Sub");
+        app.Settle();
+
+        if (how == "by key")
+            Core.States.ExitState("A");
+        else if (how == "by object")
+            Core.States.ExitState(a);
+        else
+            Core.States.ExitState<A>();
+        app.Settle();
+
+        Assert.Equal("A Sub", Stack);
+        Assert.Contains("Cannot exit inactive State 'A'", Assert.Single(app.Errors));
     }
 
     [Fact]
