@@ -37,7 +37,11 @@ public sealed class WindowRequestTests : IDisposable
         Assert.True(window is { IsVisible: true, CanvasGroup: { BlocksRaycasts: true, Interactable: true } });
         answers.Ask("hide", window.Hide);
         window.Enable();
-        ui.Run(0.1f);
+
+        // No transition is shorter than a twentieth of a second.
+        ui.Step(2);
+        Assert.True(window.IsHiding);
+        ui.Step(3);
 
         Assert.True(window is { IsHidden: true, IsEnabled: false, Owner.IsActive: false });
         Assert.Equal(
