@@ -56,6 +56,15 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void Right_to_left_text_is_marked_as_such_at_its_start_and_on_every_new_line()
+    {
+        // The mark, read first, is drawn rightmost on its line.
+        Assert.Equal("בא\u200F\n!ok\u200F", Create("אב\nok!").Text);
+        Assert.Equal("בא\u200F", Core.Localization.ApplyBiDi("אב"));
+        Assert.Equal("ok!", Core.Localization.ApplyBiDi("ok!"));
+    }
+
+    [Fact]
     public void Half_a_surrogate_pair_does_not_stop_a_label() => Assert.Equal("a\uD83D", Create("a\uD83D").Text);
 
     [Fact]

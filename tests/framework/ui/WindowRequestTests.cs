@@ -87,6 +87,21 @@ public sealed class WindowRequestTests : IDisposable
     }
 
     [Fact]
+    public void Hiding_a_window_while_it_shows_turns_it_round_and_holds_the_queue_back()
+    {
+        var window = ui.Register(new FreeWindow { Key = "w", ShowTransitionTime = 1 });
+        answers.Ask("show", window.Show);
+        ui.Run(0.3f);
+        answers.Ask("queued", Plain("a").Show);
+
+        answers.Ask("hide", window.Hide);
+        Assert.True(window.IsHiding);
+        ui.Settle();
+
+        Assert.Equal(["show failed", "hide ok", "queued ok"], answers);
+    }
+
+    [Fact]
     public void An_immediate_show_during_a_hide_fails_the_hide_and_stays_on_screen()
     {
         var window = ui.Open(new ModalWindow { Key = "a" });

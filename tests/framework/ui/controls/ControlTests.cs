@@ -15,7 +15,7 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void A_button_runs_its_actions_then_its_event_then_its_tracking_by_pointer_and_by_key()
     {
-        var button = Box().Add(new Button { Events = recorder.Watching(new Event()) });
+        var button = Box().Add(new Button { Events = recorder.Watching(new Event()), TrackingId = "" });
         button.Click += _ => recorder.Record("click");
         Core.UI.ButtonClicked += recorder.Record;
 
