@@ -51,6 +51,8 @@ public sealed class ControlTests : IDisposable
         var second = Box(y: 200).Add(new Toggle { Group = group, OnValueChanged = actions });
 
         app.Tap(second);
+        app.Step(3);
+        Assert.InRange(mark.Tint.A, 0.1f, 0.9f);
         app.Press(Key.Space);
         app.Run(0.1f);
         Assert.Equal([second], group.ActiveToggles());
