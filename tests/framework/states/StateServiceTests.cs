@@ -241,6 +241,38 @@ public class StateServiceTests
     }
 
     [Fact]
+    public void The_leave_callback_of_an_aborted_substate_is_forgotten()
+    {
+        using var app = new StatesApp(b: "\"substatesConfig\": [{ \"key\": \"Sub\" }],");
+        app.Settle();
+        var leaves = 0;
+        var sub = Core.States.EnterSubstate<Sub>(_ => leaves++)!;
+        app.Settle();
+        Core.States.SwitchState("B");
+        app.Settle();
+
+        Assert.Same(sub, Core.States.EnterSubstate<Sub>());
+        app.Settle();
+        sub.Leave();
+
+        Assert.Equal(("B", 0), (Stack, leaves));
+    }
+
+    [Fact]
+    public void A_substate_that_asks_for_the_loading_window_has_it_only_while_it_is_entered()
+    {
+        using var app = new StatesApp(sub: "\"showLoadingWindow\": true,");
+        app.Settle();
+        bool? covered = null;
+        Core.States.StateWasLoaded += () => covered = Loading.IsVisible;
+
+        Core.States.EnterSubstate("Sub");
+        app.Settle();
+
+        Assert.Equal(("A Sub", true, true), (Stack, covered, Loading.IsHidden));
+    }
+
+    [Fact]
     public void Entering_and_leaving_a_substate_announce_each_change_of_the_active_state()
     {
         using var app = new StatesApp();
@@ -273,6 +305,27 @@ public class StateServiceTests
         app.Settle();
         Assert.Equal("OnlyB Shared", LoadedScenes);
         Assert.Empty(app.Warnings.Concat(app.Errors));
+    }
+
+    [Fact]
+    public void Unloading_a_substate_reports_the_progress_of_a_scene_update_of_its_own()
+    {
+        using var app = new StatesApp(sub: "\"preloadOnApplicationStart\": true,");
+        app.Settle();
+        var progress = new List<float>();
+        var (completions, updates) = (0, 0);
+        Core.States.ProgressChangedTo += progress.Add;
+        Core.States.OperationCompleted += () => completions++;
+        Core.States.ScenesWereUpdated += () => updates++;
+
+        Core.States.UnloadSubstate("Sub");
+        app.Settle();
+
+        // Unloading makes up 0.4 of it and freeing memory 0.2; it loads nothing, so no update is announced.
+        Assert.Equal("OnlyA Shared", LoadedScenes);
+        Assert.Contains(progress, share => Math.Abs(share - 0.4f) < 1e-5f);
+        Assert.Contains(progress, share => Math.Abs(share - 0.6f) < 1e-5f);
+        Assert.Equal((1, 1, 0), (progress[^1], completions, updates));
     }
 
     [Theory]
