@@ -1,4 +1,5 @@
 using Vantor.States;
+using Vantor.UI;
 using static Vantor.Tests.States.StatesApp;
 
 namespace Vantor.Tests.States;
@@ -87,6 +88,39 @@ public class StateServiceTests
         Assert.Contains("B entered from A", app.Settle());
         Assert.Equal(4, app.Errors.Count(error => error.Contains("because is currently in state switching progress")));
         Assert.Equal((2, false, "CoreInit", ""), (shutDowns, Core.States.IsStarted, Stack, LoadedScenes));
+    }
+
+    [Fact]
+    public void A_state_hears_that_it_has_been_entered_before_it_is_told_to_enter_and_so_for_exits()
+    {
+        using var app = new StatesApp();
+        app.Settle();
+
+        Core.States.SwitchState("D");
+        Assert.Equal(["D on entered", "D on enter"], app.Settle().Where(line => line.StartsWith('D')));
+        Core.States.SwitchState("A");
+
+        Assert.Equal(["D on exited", "D on exit"], app.Settle().Where(line => line.StartsWith('D')));
+    }
+
+    [Fact]
+    public void The_back_key_hides_the_focused_window_but_not_during_a_switch()
+    {
+        using var app = new StatesApp();
+        app.Settle();
+        var window = new FreeWindow { Key = "popup" };
+        Core.UI.RegisterWindow(Scenes.Persistent.Add("popup").Add(window));
+        window.Show();
+        app.Settle();
+
+        Core.States.SwitchState("B", LoadingWindowBehaviour.ForceDontShow);
+        app.Press(Key.Escape);
+        Assert.True(window.IsVisible);
+        app.Settle();
+        app.Press(Key.Escape);
+        app.Settle();
+
+        Assert.True(window.IsHidden);
     }
 
     [Theory]
