@@ -90,6 +90,12 @@ public sealed class ControlTests : IDisposable
 
         Assert.Equal(["2", "4", "10", "0"], recorder.Calls);
         Assert.Equal(0, slider.NormalizedValue);
+
+        // A key moves a whole-number slider by one, not by a tenth of its range.
+        slider.MaxValue = 100;
+        app.Click(slider.Owner.ScreenCenter);
+        app.Press(Key.Right);
+        Assert.Equal(51, slider.Value);
     }
 
     [Theory]
