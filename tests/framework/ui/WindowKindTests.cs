@@ -151,7 +151,13 @@ public sealed class WindowKindTests : IDisposable
     public void A_window_pushed_to_the_history_can_be_shown_and_changing_one_s_mind_keeps_it_on_top()
     {
         var first = ui.Register(new StandardWindow { Key = "a" });
+        ui.Register(new FreeWindow { Key = "free" });
         Core.UI.PushWindowToHistory("a");
+        Core.UI.PushWindowToHistory("free");
+        Core.UI.PushWindowToHistory("nowhere");
+        Assert.Equal(["a"], ui.History);
+        Assert.True(first.IsHidden);
+        Assert.Equal(2, ui.Errors.Count(error => error.StartsWith("Can't push window")));
         first.Show();
         ui.Settle();
         var second = ui.Open(new StandardWindow { Key = "b" });
