@@ -134,6 +134,9 @@ public sealed class WindowKindTests : IDisposable
         List<string> starts = [], ends = [];
         Core.UI.TransitionWillStart += (from, to) => starts.Add($"{from?.Key}>{to?.Key}");
         Core.UI.TransitionEnded += (from, to) => ends.Add($"{from?.Key}>{to?.Key}{(to?.IsHidden == true ? "!" : "")}");
+        HistoryTransitionAction stray = (_, _) => starts.Add("stray");
+        Core.UI.TransitionWillStart += stray;
+        Core.UI.TransitionWillStart -= stray;
 
         foreach (var key in "abc")
             ui.Open(new StandardWindow { Key = $"{key}" });
