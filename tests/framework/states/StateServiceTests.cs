@@ -274,6 +274,27 @@ public class StateServiceTests
         Assert.Equal(("B", 1, "OnlyB Shared"), (Stack, leaves, LoadedScenes));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Entering_a_substate_as_a_state_takes_the_callback_as_its_leave_callback(bool byKey)
+    {
+        using var app = new StatesApp();
+        app.Settle();
+        var left = new List<ISubState>();
+        if (byKey)
+            Core.States.EnterState("Sub", state => left.Add((ISubState)state));
+        else
+            Core.States.EnterState<Sub>(left.Add);
+        app.Settle();
+        Assert.Empty(left);
+
+        var sub = (Sub)Core.States.Active!;
+        sub.Leave();
+
+        Assert.Equal([sub], left);
+    }
+
     [Fact]
     public void The_leave_callback_of_an_aborted_substate_is_forgotten()
     {
