@@ -216,6 +216,10 @@ public class StateServiceTests
     {
         using var app = new StatesApp(initial: "");
         Assert.Equal(("CoreIdle", true, false), (Stack, Core.States.IsStarted, Core.States.IsSwitchingState));
+        var idle = Core.States.Active;
+        Core.States.StartUp();
+        Assert.Same(idle, Core.States.Active);
+        Assert.Contains(app.Warnings, warning => warning.Contains("States Service already started. Redundant StartUp call."));
 
         Core.States.SwitchState("A");
 
