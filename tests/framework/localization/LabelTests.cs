@@ -16,6 +16,7 @@ public sealed class LabelTests : IDisposable
     [Theory]
     [InlineData(1000, 200, WrapMode.Allowed, 0, "one two six ten", 50, 50)]
     [InlineData(180, 200, WrapMode.NotAllowed, 0, "one two six ten", 23, 27)]
+    [InlineData(190, 200, WrapMode.NotAllowed, 0, "one two six ten", 24, 26)]
     [InlineData(1000, 30, WrapMode.Allowed, 0, "one two six ten", 23, 27)]
     [InlineData(220, 200, WrapMode.Allowed, 0, "one two\nsix ten", 50, 50)]
     [InlineData(150, 100, WrapMode.Allowed, 0, "one two\nsix ten", 37, 42)]
@@ -31,6 +32,10 @@ public sealed class LabelTests : IDisposable
 
         Assert.Equal(expected, label.Text);
         Assert.InRange(label.FontSize, leastSize, mostSize);
+        var (preferredWidth, preferredHeight) =
+            (label.LabelController.PreferredWidth, label.LabelController.PreferredHeight);
+        var fit = MathF.Min(1, MathF.Min(width / preferredWidth, height / preferredHeight));
+        Assert.Equal((int)MathF.Floor(FullSize * fit), label.FontSize);
         Assert.True(label.Layout.Size.X <= width && label.Layout.Size.Y <= height, $"{label.Layout.Size} overflows");
 
         label.Rect.Size = new Vector2(1000);
@@ -53,6 +58,15 @@ public sealed class LabelTests : IDisposable
 
         Assert.Equal(expected, label.Text.Replace("\u200F", ""));
         Assert.Equal(text is null, app.Warnings.Any(warning => warning.Contains("Setting null reference as a text")));
+    }
+
+    [Fact]
+    public void Right_to_left_text_is_marked_as_such_at_its_start_and_on_every_new_line()
+    {
+        // The mark, read first, is drawn rightmost on its line.
+        Assert.Equal("בא\u200F\n!ok\u200F", Create("אב\nok!").Text);
+        Assert.Equal("בא\u200F", Core.Localization!.ApplyBiDi("אב"));
+        Assert.Equal("ok!", Core.Localization!.ApplyBiDi("ok!"));
     }
 
     [Fact]
@@ -94,6 +108,11 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(("İŞLE", LocalizedApp.NoHebrew, 2), (label.Text, label.Font, fontChanges));
 
         raw.Text = "שחק";
+        Assert.Equal(Font.BuiltIn, raw.Font);
+        raw.Text = "Play";
+        Assert.Equal(LocalizedApp.NoHebrew, raw.Font);
+        Core.Localization!.SetActiveLanguage("Hebrew");
+        raw.LabelController.UseLanguageFontForNonLocalized = true;
         Assert.Equal(Font.BuiltIn, raw.Font);
         label.Owner.DestroyNow();
         Assert.False(label.LabelController.RegisteredInLocalizationService);

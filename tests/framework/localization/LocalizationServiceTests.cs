@@ -27,6 +27,7 @@ public sealed class LocalizationServiceTests
         using var app = new LocalizedApp("de-DE");
         List<string> changes = [];
         Service.LanguageChanged += language => changes.Add(language.Name);
+        Service.RegisterILanguageChangeObserver(new Listener(changes));
 
         LocalizationCommands.SetActiveLanguage(new LanguageParam { language = "english" });
         Service.SetActiveLanguage(SystemLanguage.English);
@@ -35,7 +36,7 @@ public sealed class LocalizationServiceTests
         app.QuitAndRestart();
         app.AwaitStart();
 
-        Assert.Equal(["English"], changes);
+        Assert.Equal(["observer hears English", "English"], changes);
         Assert.Contains("'German' but it is not defined", Assert.Single(app.Errors));
         Assert.Equal("Play", Service.GetString("play"));
     }
@@ -155,5 +156,15 @@ public sealed class LocalizationServiceTests
 
         ((ICoreServiceBase)Service).Deinitialize();
         Assert.False(survivor.RegisteredInLocalizationService);
+    }
+
+    /// <summary>Writes down what it hears of language changes.</summary>
+    private sealed class Listener(List<string> heard) : ILanguageChangeObserver
+    {
+        public void OnRegisteredToLanguageChanges() { }
+
+        public void OnUnregisteredFromLanguageChanges() { }
+
+        public void OnLanguageChanged(ILanguage language) => heard.Add($"observer hears {language.Name}");
     }
 }

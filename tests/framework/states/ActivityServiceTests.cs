@@ -1,3 +1,4 @@
+using Vantor.States;
 using Vantor.UI;
 using static Vantor.Tests.States.StatesApp;
 
@@ -46,6 +47,24 @@ public sealed class ActivityServiceTests : IDisposable
         Exit();
         app.Settle();
         Assert.Equal(("B", true), (Stack, Window.IsHidden));
+    }
+
+    [Fact]
+    public void A_substate_entered_during_an_activity_slides_in_below_it_and_the_activity_stays_active()
+    {
+        Enter();
+        app.Settle();
+        var activity = (State)Core.States!.Active!;
+        var changes = new List<string>();
+        Core.States!.ActiveStateWillChange += (_, next) => changes.Add($"will change to {next?.Identifier}");
+        Core.States!.ActiveStateChanged += (_, next) => changes.Add($"changed to {next?.Identifier}");
+        activity.Deactivated += _ => changes.Add("activity deactivated");
+
+        Core.States!.EnterSubstate("Sub");
+        app.Settle();
+
+        Assert.Equal(("A Sub activity", activity), (Stack, Core.States!.Active));
+        Assert.Empty(changes);
     }
 
     [Fact]

@@ -1,10 +1,14 @@
 using Vantor.States;
+using Vantor.UI;
 using static Vantor.Tests.States.StatesApp;
 
 namespace Vantor.Tests.States;
 
 public class StateServiceTests
 {
+    /// <summary>The part of a switch's progress that leaving the old state makes up.</summary>
+    private const float LeavingShare = 0.3f;
+
     [Theory]
     [InlineData("", "A destroyed, +OnlyB, A unloaded")]
     [InlineData("\"releaseScenesBeforeLoadingNewState\": true,", "A unloaded, A destroyed, +OnlyB, +Shared")]
@@ -17,16 +21,18 @@ public class StateServiceTests
         var completions = 0;
         Core.States!.ProgressChangedTo += progress.Add;
         Core.States!.OperationCompleted += () => completions++;
+        Core.States!.StateWasLoaded += () => Story.Add("state was loaded");
 
         var b = Core.States!.SwitchState<B>(_ => Story.Add("callback"));
 
         Assert.Empty(Story);
         Assert.Equal(
-            $"A deactivated, A exited to B, {middle}, B prepared, B loaded, B entered from A, B activated, callback",
+            $"A deactivated, A exited to B, {middle}, B prepared, state was loaded, B loaded, B entered from A, B activated, callback",
             string.Join(", ", app.Settle()));
         Assert.Same(b, Core.States!.Active);
         Assert.Equal(("B", "OnlyB Shared", "OnlyB"), (Stack, LoadedScenes, Scenes.Active.Name));
         Assert.Equal(progress.Order(), progress);
+        Assert.Contains(progress, share => Math.Abs(share - LeavingShare) < 1e-5f);
         Assert.Equal((1, 1), (progress[^1], completions));
         Assert.Empty(app.Warnings.Concat(app.Errors));
     }
@@ -84,6 +90,39 @@ public class StateServiceTests
         Assert.Equal((2, false, "CoreInit", ""), (shutDowns, Core.States!.IsStarted, Stack, LoadedScenes));
     }
 
+    [Fact]
+    public void A_state_hears_that_it_has_been_entered_before_it_is_told_to_enter_and_so_for_exits()
+    {
+        using var app = new StatesApp();
+        app.Settle();
+
+        Core.States!.SwitchState("D");
+        Assert.Equal(["D on entered", "D on enter"], app.Settle().Where(line => line.StartsWith('D')));
+        Core.States!.SwitchState("A");
+
+        Assert.Equal(["D on exited", "D on exit"], app.Settle().Where(line => line.StartsWith('D')));
+    }
+
+    [Fact]
+    public void The_back_key_hides_the_focused_window_but_not_during_a_switch()
+    {
+        using var app = new StatesApp();
+        app.Settle();
+        var window = new FreeWindow { Key = "popup" };
+        Core.UI!.RegisterWindow(Scenes.Persistent.Add("popup").Add(window));
+        window.Show();
+        app.Settle();
+
+        Core.States!.SwitchState("B", LoadingWindowBehaviour.ForceDontShow);
+        app.Press(Key.Escape);
+        Assert.True(window.IsVisible);
+        app.Settle();
+        app.Press(Key.Escape);
+        app.Settle();
+
+        Assert.True(window.IsHidden);
+    }
+
     [Theory]
     [InlineData("Nowhere", "Can't find state with key in StateConfig ('Nowhere')")]
     [InlineData("NoState", "Can't create state instance of type: 'Vantor.States.StatesConfig'")]
@@ -107,8 +146,8 @@ public class StateServiceTests
         Assert.Contains("activeSceneIndex 7", Assert.Single(app.Errors));
         Assert.Equal("Core", Scenes.Active.Name);
 
-        Core.States!.ReloadCurrentState();
-        Assert.Equal(["+Shared", "+OnlyA"], app.Settle().Where(line => line.StartsWith('+')));
+        Core.States!.ReloadCurrentState(() => Story.Add("reloaded"));
+        Assert.Equal(["+Shared", "+OnlyA", "reloaded"], app.Settle().Where(line => line is "reloaded" or ['+', ..]));
 
         Core.States!.ExitState<A>();
         app.Settle();
@@ -148,16 +187,60 @@ public class StateServiceTests
         }
     }
 
+    [Theory]
+    [InlineData("by key")]
+    [InlineData("by object")]
+    [InlineData("by type")]
+    public void Only_the_top_of_the_stack_can_be_exited(string how)
+    {
+        using var app = new StatesApp();
+        app.Settle();
+        var a = Core.States!.Active!;
+        Core.States!.EnterSubstate("Sub");
+        app.Settle();
+
+        if (how == "by key")
+            Core.States!.ExitState("A");
+        else if (how == "by object")
+            Core.States!.ExitState(a);
+        else
+            Core.States!.ExitState<A>();
+        app.Settle();
+
+        Assert.Equal("A Sub", Stack);
+        Assert.Contains("Cannot exit inactive State 'A'", Assert.Single(app.Errors));
+    }
+
     [Fact]
     public void With_no_initial_state_the_machine_idles_until_it_is_asked_to_switch()
     {
         using var app = new StatesApp(initial: "");
         Assert.Equal(("CoreIdle", true, false), (Stack, Core.States!.IsStarted, Core.States!.IsSwitchingState));
+        var idle = Core.States!.Active;
+        Core.States!.StartUp();
+        Assert.Same(idle, Core.States!.Active);
+        Assert.Contains(app.Warnings, warning => warning.Contains("States Service already started. Redundant StartUp call."));
 
         Core.States!.SwitchState("A");
 
         Assert.Contains("A entered from CoreIdle", app.Settle());
         Assert.Equal("A", Stack);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_shut_down_covers_the_screen_with_the_loading_window_only_when_configured(bool covers)
+    {
+        using var app = new StatesApp(states: covers ? "\"showLoadingWindowOnShutdown\": true," : "");
+        app.Settle();
+        bool? covered = null;
+        Core.States!.ActiveStateWillChange += (_, _) => covered = Loading.IsVisible;
+
+        Core.States!.ShutDown(() => { });
+        app.Settle();
+
+        Assert.Equal((covers, true), (covered, Loading.IsHidden));
     }
 
     [Fact]
@@ -193,9 +276,78 @@ public class StateServiceTests
         app.Settle();
         sub.WillAbort += _ => Story.Add("Sub will abort");
         sub.Exited += next => Story.Add($"Sub exited to {next?.Identifier}");
-        Core.States.SwitchState("B");
+        Core.States!.SwitchState("B");
         Assert.Equal(["Sub will abort", "Sub aborted", "Sub exited to A"], app.Settle().Take(3));
         Assert.Equal(("B", 1, "OnlyB Shared"), (Stack, leaves, LoadedScenes));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Entering_a_substate_as_a_state_takes_the_callback_as_its_leave_callback(bool byKey)
+    {
+        using var app = new StatesApp();
+        app.Settle();
+        var left = new List<ISubState>();
+        if (byKey)
+            Core.States!.EnterState("Sub", state => left.Add((ISubState)state));
+        else
+            Core.States!.EnterState<Sub>(left.Add);
+        app.Settle();
+        Assert.Empty(left);
+
+        var sub = (Sub)Core.States!.Active!;
+        sub.Leave();
+
+        Assert.Equal([sub], left);
+    }
+
+    [Fact]
+    public void The_leave_callback_of_an_aborted_substate_is_forgotten()
+    {
+        using var app = new StatesApp(b: "\"substatesConfig\": [{ \"key\": \"Sub\" }],");
+        app.Settle();
+        var leaves = 0;
+        var sub = Core.States!.EnterSubstate<Sub>(_ => leaves++)!;
+        app.Settle();
+        Core.States!.SwitchState("B");
+        app.Settle();
+
+        Assert.Same(sub, Core.States!.EnterSubstate<Sub>());
+        app.Settle();
+        sub.Leave();
+
+        Assert.Equal(("B", 0), (Stack, leaves));
+    }
+
+    [Fact]
+    public void A_substate_that_asks_for_the_loading_window_has_it_only_while_it_is_entered()
+    {
+        using var app = new StatesApp(sub: "\"showLoadingWindow\": true,");
+        app.Settle();
+        bool? covered = null;
+        Core.States!.StateWasLoaded += () => covered = Loading.IsVisible;
+
+        Core.States!.EnterSubstate("Sub");
+        app.Settle();
+
+        Assert.Equal(("A Sub", true, true), (Stack, covered, Loading.IsHidden));
+    }
+
+    [Fact]
+    public void Entering_and_leaving_a_substate_announce_each_change_of_the_active_state()
+    {
+        using var app = new StatesApp();
+        app.Settle();
+        Core.States!.ActiveStateWillChange += (last, next) => Story.Add($"will change {last?.Identifier} to {next?.Identifier}");
+        Core.States!.ActiveStateChanged += (last, next) => Story.Add($"changed {last?.Identifier} to {next?.Identifier}");
+        var sub = Core.States!.EnterSubstate<Sub>()!;
+        Assert.Equal(["+OnlySub", "will change A to Sub", "A deactivated", "changed A to Sub"], app.Settle());
+
+        sub.Leave();
+
+        Assert.Equal(["will change Sub to A", "changed Sub to A", "A activated"], app.Settle());
+        Assert.Equal(("A", "A"), (Stack, Core.States!.CurrentState!.Identifier));
     }
 
     [Theory]
@@ -215,6 +367,27 @@ public class StateServiceTests
         app.Settle();
         Assert.Equal("OnlyB Shared", LoadedScenes);
         Assert.Empty(app.Warnings.Concat(app.Errors));
+    }
+
+    [Fact]
+    public void Unloading_a_substate_reports_the_progress_of_a_scene_update_of_its_own()
+    {
+        using var app = new StatesApp(sub: "\"preloadOnApplicationStart\": true,");
+        app.Settle();
+        var progress = new List<float>();
+        var (completions, updates) = (0, 0);
+        Core.States!.ProgressChangedTo += progress.Add;
+        Core.States!.OperationCompleted += () => completions++;
+        Core.States!.ScenesWereUpdated += () => updates++;
+
+        Core.States!.UnloadSubstate("Sub");
+        app.Settle();
+
+        // Unloading makes up 0.4 of it and freeing memory 0.2; it loads nothing, so no update is announced.
+        Assert.Equal("OnlyA Shared", LoadedScenes);
+        Assert.Contains(progress, share => Math.Abs(share - 0.4f) < 1e-5f);
+        Assert.Contains(progress, share => Math.Abs(share - 0.6f) < 1e-5f);
+        Assert.Equal((1, 1, 0), (progress[^1], completions, updates));
     }
 
     [Theory]

@@ -7,16 +7,19 @@ using Vantor.UI.PredefinedWindows;
 namespace Vantor.Tests.States;
 
 /// <summary>A machine with the states A, B and C, the substates Sub and activity, and the predefined windows.</summary>
-internal sealed class StatesApp(string a = "", string b = "", string sub = "", string initial = "A") : TestCore(
+/// <param name="states">Further members of the node "states", each followed by a comma.</param>
+internal sealed class StatesApp(
+    string a = "", string b = "", string sub = "", string initial = "A", string states = "") : TestCore(
     $$"""
     {
       "UI": { "predefinedWindowsConfiguration": { "preloadedWindowsPrefabsPaths": ["Loading", "Activity"] } },
-      "states": {
+      "states": { {{states}}
         "initialState": "{{initial}}",
         "states": [
           { {{a}} "identifier": "A", "type": "{{typeof(A).FullName}}", "scenes": ["Shared", "OnlyA"] },
           { {{b}} "identifier": "B", "type": "{{typeof(B).FullName}}", "scenes": ["OnlyB", "Shared"] },
           { "identifier": "C", "type": "{{typeof(Forwarding).FullName}}" },
+          { "identifier": "D", "type": "{{typeof(Hooked).FullName}}" },
           { "identifier": "NoState", "type": "{{typeof(StatesConfig).FullName}}" }
         ],
         "subStates": [
@@ -28,7 +31,7 @@ internal sealed class StatesApp(string a = "", string b = "", string sub = "", s
     """,
     [
         typeof(PulsorHostService), typeof(StateService), typeof(UIService), typeof(ActivityService),
-        typeof(A), typeof(B), typeof(Forwarding), typeof(Sub),
+        typeof(A), typeof(B), typeof(Forwarding), typeof(Hooked), typeof(Sub),
     ],
     AddContent)
 {
@@ -92,6 +95,18 @@ internal sealed class B : Narrator;
 internal sealed class Forwarding : State
 {
     protected override void OnEntered(State? previousState) => Core.States!.SwitchState<B>();
+}
+
+/// <summary>Tells of its entry and exit hooks rather than its events.</summary>
+internal sealed class Hooked : State
+{
+    protected override void OnEntered(State? previousState) => StatesApp.Story.Add("D on entered");
+
+    protected override void OnEnter(State? previousState) => StatesApp.Story.Add("D on enter");
+
+    protected override void OnExited(State? nextState) => StatesApp.Story.Add("D on exited");
+
+    protected override void OnExit(State? nextState) => StatesApp.Story.Add("D on exit");
 }
 
 internal sealed class Sub : SubState

@@ -31,6 +31,17 @@ public sealed class WindowKindTests : IDisposable
     }
 
     [Fact]
+    public void Under_a_modal_window_only_a_hud_above_modals_comes_up_usable()
+    {
+        ui.Open(new ModalWindow { Key = "popup" });
+
+        var overModal = ui.Open(new HudWindow { Key = "over", HudLayer = HudLayer.OverModal });
+        var hud = ui.Open(new HudWindow { Key = "hud" });
+
+        Assert.True(overModal is { IsVisible: true, IsEnabled: true } && hud is { IsVisible: true, IsEnabled: false });
+    }
+
+    [Fact]
     public void Windows_stack_by_kind_and_a_weaker_one_does_not_take_the_focus()
     {
         var activity = ui.Open(new ActivityWindow { Key = "activity" });
@@ -102,11 +113,30 @@ public sealed class WindowKindTests : IDisposable
     }
 
     [Fact]
+    public void Hiding_the_focused_window_names_the_one_expected_beneath_it()
+    {
+        var first = ui.Open(new StandardWindow { Key = "a" });
+        Assert.Null(Core.UI!.HideCurrentFocusedWindow());
+        ui.Settle();
+        first.Show();
+        var second = ui.Open(new StandardWindow { Key = "b" });
+        ui.Open(new ModalWindow { Key = "popup" });
+
+        // Not the history's, for a popup is not in it.
+        Assert.Same(second, Core.UI!.HideCurrentFocusedWindow());
+        ui.Settle();
+        Assert.Same(first, Core.UI!.HideCurrentFocusedWindow());
+    }
+
+    [Fact]
     public void Each_move_through_the_history_is_announced_at_its_start_and_at_its_end()
     {
         List<string> starts = [], ends = [];
         Core.UI!.TransitionWillStart += (from, to) => starts.Add($"{from?.Key}>{to?.Key}");
         Core.UI!.TransitionEnded += (from, to) => ends.Add($"{from?.Key}>{to?.Key}{(to?.IsHidden == true ? "!" : "")}");
+        HistoryTransitionAction stray = (_, _) => starts.Add("stray");
+        Core.UI!.TransitionWillStart += stray;
+        Core.UI!.TransitionWillStart -= stray;
 
         foreach (var key in "abc")
             ui.Open(new StandardWindow { Key = $"{key}" });
@@ -124,7 +154,13 @@ public sealed class WindowKindTests : IDisposable
     public void A_window_pushed_to_the_history_can_be_shown_and_changing_one_s_mind_keeps_it_on_top()
     {
         var first = ui.Register(new StandardWindow { Key = "a" });
+        ui.Register(new FreeWindow { Key = "free" });
         Core.UI!.PushWindowToHistory("a");
+        Core.UI!.PushWindowToHistory("free");
+        Core.UI!.PushWindowToHistory("nowhere");
+        Assert.Equal(["a"], ui.History);
+        Assert.True(first.IsHidden);
+        Assert.Equal(2, ui.Errors.Count(error => error.StartsWith("Can't push window")));
         first.Show();
         ui.Settle();
         var second = ui.Open(new StandardWindow { Key = "b" });

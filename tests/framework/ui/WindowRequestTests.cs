@@ -37,7 +37,11 @@ public sealed class WindowRequestTests : IDisposable
         Assert.True(window is { IsVisible: true, CanvasGroup: { BlocksRaycasts: true, Interactable: true } });
         answers.Ask("hide", window.Hide);
         window.Enable();
-        ui.Run(0.1f);
+
+        // No transition is shorter than a twentieth of a second.
+        ui.Step(2);
+        Assert.True(window.IsHiding);
+        ui.Step(3);
 
         Assert.True(window is { IsHidden: true, IsEnabled: false, Owner.IsActive: false });
         Assert.Equal(
@@ -80,6 +84,21 @@ public sealed class WindowRequestTests : IDisposable
         ui.Settle();
         Assert.Equal("queued ok", answers[^1]);
         Assert.False(ui.Hierarchy.IsLockedByModal);
+    }
+
+    [Fact]
+    public void Hiding_a_window_while_it_shows_turns_it_round_and_holds_the_queue_back()
+    {
+        var window = ui.Register(new FreeWindow { Key = "w", ShowTransitionTime = 1 });
+        answers.Ask("show", window.Show);
+        ui.Run(0.3f);
+        answers.Ask("queued", Plain("a").Show);
+
+        answers.Ask("hide", window.Hide);
+        Assert.True(window.IsHiding);
+        ui.Settle();
+
+        Assert.Equal(["show failed", "hide ok", "queued ok"], answers);
     }
 
     [Fact]

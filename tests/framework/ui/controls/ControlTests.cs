@@ -15,7 +15,7 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void A_button_runs_its_actions_then_its_event_then_its_tracking_by_pointer_and_by_key()
     {
-        var button = Box().Add(new Button { Events = recorder.Watching(new Event()) });
+        var button = Box().Add(new Button { Events = recorder.Watching(new Event()), TrackingId = "" });
         button.Click += _ => recorder.Record("click");
         Core.UI!.ButtonClicked += recorder.Record;
 
@@ -51,6 +51,8 @@ public sealed class ControlTests : IDisposable
         var second = Box(y: 200).Add(new Toggle { Group = group, OnValueChanged = actions });
 
         app.Tap(second);
+        app.Step(3);
+        Assert.InRange(mark.Tint.A, 0.1f, 0.9f);
         app.Press(Key.Space);
         app.Run(0.1f);
         Assert.Equal([second], group.ActiveToggles());
@@ -88,6 +90,12 @@ public sealed class ControlTests : IDisposable
 
         Assert.Equal(["2", "4", "10", "0"], recorder.Calls);
         Assert.Equal(0, slider.NormalizedValue);
+
+        // A key moves a whole-number slider by one, not by a tenth of its range.
+        slider.MaxValue = 100;
+        app.Click(slider.Owner.ScreenCenter);
+        app.Press(Key.Right);
+        Assert.Equal(51, slider.Value);
     }
 
     [Theory]

@@ -162,6 +162,22 @@ public sealed class InputFieldTests : IDisposable
         Assert.InRange(Label.FontSize, 36, 40);
     }
 
+    [Theory]
+    [InlineData(LineType.SingleLine, "a", false)]
+    [InlineData(LineType.MultiLineSubmit, "a", false)]
+    [InlineData(LineType.MultiLineNewline, "a\nb", true)]
+    public void Return_ends_the_edit_unless_the_field_takes_new_lines(LineType lineType, string expected, bool edits)
+    {
+        input.LineType = lineType;
+        Edit("");
+        app.Type("a");
+
+        app.Press(Key.Enter);
+        app.Type("b");
+
+        Assert.Equal((expected, edits), (input.Text, input.IsFocused));
+    }
+
     [Fact]
     public void Several_lines_scroll_by_lines_and_keep_the_column()
     {
