@@ -136,6 +136,17 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
+    public void A_mute_of_effects_alone_skips_them_and_leaves_music_heard()
+    {
+        Core.Audio.SetMute(true, AudioType.Sfx);
+
+        Core.Audio.Play("shot", () => heard.Add("shot"));
+        Core.Audio.Play("music");
+
+        Assert.Equal(1, Assert.Single(app.Playing).Volume);
+    }
+
+    [Fact]
     public void No_end_is_reported_while_the_application_is_paused()
     {
         var source = Core.Audio.Play("shot", () => heard.Add("ended"))!;
