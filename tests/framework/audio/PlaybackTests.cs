@@ -54,6 +54,20 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
+    public void Playing_a_sound_again_keeps_its_place_and_a_pause_before_the_start_holds_nothing()
+    {
+        var source = Core.Audio.GetAudioSource("shot")!;
+        source.Pause();
+        source.Play();
+        var emitter = Assert.Single(app.Playing);
+        emitter.Position = 0.5f;
+
+        source.Play();
+
+        Assert.Equal((0.5f, false), (emitter.Position, source.IsPaused));
+    }
+
+    [Fact]
     public void Entries_take_turns_across_runs_and_a_stored_turn_beyond_them_starts_over()
     {
         Assert.Equal("abca", Next() + Next() + Next() + Next());
