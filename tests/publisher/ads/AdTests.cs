@@ -157,6 +157,7 @@ public sealed class AdTests : PublisherTest
     {
         SetRemote($$"""{"QuarroBannerInterval": "{{interval}}", "BannerRefreshTime": "{{refresh}}"}""");
         Network.OnBannerLoaded();
+        Time.Scale = 0;
         QvSDK.ShowBanner();
         App.Step(620, 0.1f);
         QvSDK.HideBanner();
