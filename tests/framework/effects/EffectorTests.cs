@@ -31,7 +31,10 @@ public sealed class EffectorTests : IDisposable
         var group = target.Add<CanvasGroup>();
         var effect = Add(target, new AlphaEffectorData
         {
-            StartAlpha = 0.2f, EndAlpha = 0.6f, OverrideAnimationCurve = true, AnimationCurve = Curve.Linear(1.5f, 1.5f),
+            StartAlpha = 0.2f,
+            EndAlpha = 0.6f,
+            OverrideAnimationCurve = true,
+            AnimationCurve = Curve.Linear(1.5f, 1.5f),
         });
 
         effect.SetProgress(0.5f);
