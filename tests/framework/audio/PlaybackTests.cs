@@ -251,6 +251,16 @@ public sealed class PlaybackTests : IDisposable
         Assert.Single(app.Playing);
     }
 
+    [Fact]
+    public void The_button_sound_reports_its_end()
+    {
+        Core.Audio.PredefinedSounds.ButtonClick.Play(() => heard.Add("click"));
+
+        ClipsUntilSilence();
+
+        Assert.Equal(["click"], heard);
+    }
+
     private string ClipsUntilSilence()
     {
         var names = "";
