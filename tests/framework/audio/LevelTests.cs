@@ -31,6 +31,8 @@ public sealed class LevelTests : IDisposable
         Restart();
 
         AssertVolumes(0.5, 0.2, 0.2 * 0.4);
+        Core.Audio!.SetVolume(-3, "t");
+        Assert.Equal(0, Core.Audio!.GetVolume("t"));
     }
 
     [Fact]

@@ -54,6 +54,20 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
+    public void Playing_a_sound_again_keeps_its_place_and_a_pause_before_the_start_holds_nothing()
+    {
+        var source = Core.Audio!.GetAudioSource("shot")!;
+        source.Pause();
+        source.Play();
+        var emitter = Assert.Single(app.Playing);
+        emitter.Position = 0.5f;
+
+        source.Play();
+
+        Assert.Equal((0.5f, false), (emitter.Position, source.IsPaused));
+    }
+
+    [Fact]
     public void Entries_take_turns_across_runs_and_a_stored_turn_beyond_them_starts_over()
     {
         Assert.Equal("abca", Next() + Next() + Next() + Next());
@@ -139,11 +153,22 @@ public sealed class PlaybackTests : IDisposable
     public void Under_a_temporary_mute_an_effect_plays_unheard_and_reports_its_end()
     {
         Core.Audio!.SetTemporaryMute(true);
-        Core.Audio.Play("pair", () => heard.Add("pair"));
+        Core.Audio!.Play("pair", () => heard.Add("pair"));
 
         Assert.Equal(0, Assert.Single(app.Playing).Volume);
         Assert.Equal("ab", ClipsUntilSilence());
         Assert.Equal(["pair"], heard);
+    }
+
+    [Fact]
+    public void A_mute_of_effects_alone_skips_them_and_leaves_music_heard()
+    {
+        Core.Audio!.SetMute(true, AudioType.Sfx);
+
+        Core.Audio!.Play("shot", () => heard.Add("shot"));
+        Core.Audio!.Play("music");
+
+        Assert.Equal(1, Assert.Single(app.Playing).Volume);
     }
 
     [Fact]
@@ -235,6 +260,16 @@ public sealed class PlaybackTests : IDisposable
         action.Execute();
 
         Assert.Single(app.Playing);
+    }
+
+    [Fact]
+    public void The_button_sound_reports_its_end()
+    {
+        Core.Audio!.PredefinedSounds.ButtonClick.Play(() => heard.Add("click"));
+
+        ClipsUntilSilence();
+
+        Assert.Equal(["click"], heard);
     }
 
     private string ClipsUntilSilence()

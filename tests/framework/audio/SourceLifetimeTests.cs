@@ -106,6 +106,18 @@ public sealed class SourceLifetimeTests : IDisposable
     }
 
     [Fact]
+    public void A_fade_in_to_a_quiet_volume_takes_its_whole_time()
+    {
+        var source = Core.Audio!.GetAudioSource("shot")!;
+        source.Volume = 0.5f;
+
+        source.FadeIn(1);
+        app.Run(0.6f);
+
+        Assert.Equal(0.3, source.Volume, 0.02);
+    }
+
+    [Fact]
     public void A_fade_out_stops_the_sound_and_gives_its_volume_back()
     {
         var source = Core.Audio!.GetAudioSource("shot")!;

@@ -40,6 +40,31 @@ public sealed class EffectGroupTests : IDisposable
     }
 
     [Fact]
+    public void A_show_runs_in_real_time_while_the_game_stands_still()
+    {
+        Time.Scale = 0;
+        answers.Ask("show", group.PlayShowTransition);
+
+        app.Run(1.1f);
+
+        Assert.Equal(["show ok"], answers);
+    }
+
+    [Fact]
+    public void A_second_show_takes_over_the_first_s_answer_and_an_immediate_one_completes_it()
+    {
+        answers.Ask("first", group.PlayShowTransition);
+        app.Run(0.2f);
+        answers.Ask("second", group.PlayShowTransition);
+        app.Run(0.2f);
+
+        group.PlayImmediateShowTransition();
+
+        Assert.Equal(["second ok"], answers);
+        Assert.Equal(1, Probe.ValueOf(effect));
+    }
+
+    [Fact]
     public void An_immediate_show_fails_a_running_hide_and_leaves_every_effect_shown()
     {
         var hideOnly = Probe.AddEffect(root.AddChild("Veil"), ControlMode.TransitionHide);

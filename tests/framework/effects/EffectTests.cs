@@ -17,7 +17,10 @@ public sealed class EffectTests : IDisposable
     [InlineData(0.1f, 0.25f, 0.75f, 0)]
     [InlineData(0.3125f, 0.25f, 0.75f, 0.75f)]
     [InlineData(0.26f, 0.5f, 0.5f, 1)]
-    public void Segments_and_spans_map_the_timeline_to_the_effector(float time, float start, float end, float expected)
+    [InlineData(0.2505f, 0.5f, 0.5f, 1)]
+    [InlineData(0.75f, 0, 1, 1, 0.1f)]
+    public void Segments_and_spans_map_the_timeline_to_the_effector(
+        float time, float start, float end, float expected, float? jumpedFrom = null)
     {
         var effect = Independent(new(BehaviourType.Play, 0, 0.5f), new(BehaviourType.PlayReverse, 0.5f, 1));
         effect.Data.EffectorData[0] = new EffectorData
@@ -27,10 +30,21 @@ public sealed class EffectTests : IDisposable
             SpanEnd = end,
         };
 
-        effect.SetProgress(time - 0.01f);
+        effect.SetProgress(jumpedFrom ?? time - 0.01f);
         effect.SetProgress(time);
 
         Assert.Equal(expected, Probe.ValueOf(effect), 0.001f);
+    }
+
+    [Fact]
+    public void A_transition_effect_plays_once_through_whatever_its_segments_say()
+    {
+        var effect = Probe.AddEffect(
+            new SceneObject("Panel"), ControlMode.Transition, new(BehaviourType.Wait, 0, 0.5f), new(BehaviourType.Loop));
+
+        effect.SetProgress(0.25f);
+
+        Assert.Equal(0.25f, Probe.ValueOf(effect));
     }
 
     [Fact]
@@ -143,7 +157,10 @@ public sealed class EffectTests : IDisposable
         effect.Play();
         app.Run(0.2f);
 
+        effect.Play();
         effect.Pause();
+        effect.Owner.SetActive(false);
+        effect.Owner.SetActive(true);
         app.Run(1);
         effect.Play();
         effect.Owner.SetActive(false);
@@ -154,6 +171,20 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(0.45f, Probe.ValueOf(effect), Step);
         effect.Owner.Destroy();
         app.Run(1);
+    }
+
+    [Fact]
+    public void A_run_ends_with_its_effect_while_the_object_stays()
+    {
+        var effect = Independent(new BehaviourData());
+        effect.PlayFinished += () => Assert.Fail("The run outlived its effect.");
+        effect.Play();
+        app.Run(0.2f);
+
+        effect.DestroyComponent();
+        app.Run(1);
+
+        Assert.False(effect.IsPlaying);
     }
 
     [Fact]
@@ -168,6 +199,16 @@ public sealed class EffectTests : IDisposable
         app.Step();
         Assert.Equal((1, 1), (finished, Probe.ValueOf(effect)));
         effect.ResetEffect();
+        Assert.Equal(0, Probe.ValueOf(effect));
+    }
+
+    [Fact]
+    public void Skipping_plays_every_segment_to_its_end()
+    {
+        var effect = Independent(new(BehaviourType.Play, 0, 0.5f), new(BehaviourType.PlayReverse, 0.5f, 1));
+
+        effect.Skip();
+
         Assert.Equal(0, Probe.ValueOf(effect));
     }
 

@@ -45,6 +45,25 @@ public sealed class EffectorTests : IDisposable
     }
 
     [Fact]
+    public void A_fade_on_its_own_curve_stops_at_its_ends_and_a_reset_puts_it_at_its_start()
+    {
+        var group = target.Add<CanvasGroup>();
+        var effect = Add(target, new AlphaEffectorData
+        {
+            StartAlpha = 0.2f,
+            EndAlpha = 0.6f,
+            OverrideAnimationCurve = true,
+            AnimationCurve = Curve.Linear(1.5f, 1.5f),
+        });
+
+        effect.SetProgress(0.5f);
+        Assert.Equal(0.6f, group.Alpha);
+
+        effect.GetEffector<AlphaEffector>()!.Reset();
+        Assert.Equal(0.2f, group.Alpha);
+    }
+
+    [Fact]
     public void A_sound_fires_once_each_time_its_value_leaves_zero()
     {
         var effect = Add(target, new PlaySoundEffectorData { SoundKey = "ding", SpanStart = 0.5f });
@@ -57,6 +76,21 @@ public sealed class EffectorTests : IDisposable
 
         effect.GetEffector<PlaySoundEffector>()!.Reset();
         Assert.Single(app.Playing);
+    }
+
+    [Fact]
+    public void Resetting_an_effect_silences_the_sound_it_started()
+    {
+        var effect = target.Add(new Effect
+        {
+            Data = new() { EffectorData = [new PlaySoundEffectorData { SoundKey = "ding" }], Behaviour = [new()] },
+        });
+        effect.Skip();
+        Assert.Single(app.Playing);
+
+        effect.ResetEffect();
+
+        Assert.Empty(app.Playing);
     }
 
     [Fact]

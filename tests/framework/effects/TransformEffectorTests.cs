@@ -65,6 +65,22 @@ public sealed class TransformEffectorTests : IDisposable
     }
 
     [Fact]
+    public void A_reset_puts_a_scale_at_its_start_and_a_slide_at_its_far_end()
+    {
+        var effect = EffectorTests.Add(
+            target,
+            new ScaleEffectorData { UnifiedFrom = 2, UnifiedTo = 3 },
+            new SlideEffectorData { Offset = new(8, 0, 0) });
+        Show(effect, 1);
+
+        effect.GetEffector<ScaleEffector>()!.Reset();
+        effect.GetEffector<SlideEffector>()!.Reset();
+        app.Step();
+
+        Assert.Equal((new Vector3(2), new Vector3(8, 0, 0)), (Pose.LocalScale, Pose.LocalPosition));
+    }
+
+    [Fact]
     public void Offsets_add_up_on_a_rest_position_that_follows_a_move_by_others()
     {
         var effect = EffectorTests.Add(
@@ -119,6 +135,7 @@ public sealed class TransformEffectorTests : IDisposable
     [InlineData(SlideDirection.Right, 0.5f, 1080, 810)]
     [InlineData(SlideDirection.Bottom, 0.5f, 480, -100)]
     [InlineData(SlideDirection.TopLeft, 0, -200, 1920)]
+    [InlineData(SlideDirection.TopRight, 0.5f, 1080, 1920)]
     public void An_off_screen_slide_begins_just_outside_the_canvas(
         SlideDirection direction, float pivot, float left, float bottom)
     {

@@ -87,6 +87,35 @@ public sealed class AdTests : PublisherTest
     }
 
     [Fact]
+    public void The_game_hears_ads_open_and_get_clicked_and_loaded_videos_and_missing_ones_are_counted()
+    {
+        QvSDK.InterstitialDisplayEvent += () => Heard.Add("interstitial shown");
+        QvSDK.InterstitialClickEvent += () => Heard.Add("interstitial clicked");
+        QvSDK.VideoDisplayEvent += () => Heard.Add("video shown");
+        QvSDK.BannerDisplayEvent += () => Heard.Add("banner shown");
+        Plugins.Answers["IsInterstitialReady"] = true;
+
+        QvSDK.ShowInterstitial("end");
+        Network.OnInterstitialOpened();
+        Network.OnInterstitialClicked();
+        Network.OnVideoAvailabilityChanged(true);
+        QvSDK.ShowRewarded("menu");
+        Network.OnVideoOpened();
+        QvSDK.ShowBanner();
+        Network.OnBannerLoaded();
+        QvSDK.TrackNoRewardedVideo("shop");
+
+        Assert.Equal(["interstitial shown", "interstitial clicked", "video shown", "banner shown"], Heard);
+        Assert.Equal(
+            [
+                "ad, [ad_type, interstitial] [ad_location, end]", "ad_fill, [ad_type, rewarded]",
+                "ad, [ad_type, rewarded] [ad_location, menu]", "ad_video, [ad_location, menu]",
+                "ad_fail, [ad_type, rewarded] [ad_location, shop]",
+            ],
+            Events);
+    }
+
+    [Fact]
     public void Milestones_count_ads_over_all_runs_but_no_banners()
     {
         var tracker = new AnalyticsTracker();
@@ -128,6 +157,7 @@ public sealed class AdTests : PublisherTest
     {
         SetRemote($$"""{"QuarroBannerInterval": "{{interval}}", "BannerRefreshTime": "{{refresh}}"}""");
         Network.OnBannerLoaded();
+        Time.Scale = 0;
         QvSDK.ShowBanner();
         App.Step(620, 0.1f);
         QvSDK.HideBanner();

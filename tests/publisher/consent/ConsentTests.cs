@@ -35,7 +35,9 @@ public sealed class ConsentTests : PublisherTest
     public void Nothing_starts_until_the_notice_is_accepted_and_a_later_run_replies_by_itself()
     {
         Server.Answer(Check, Asks);
+        ConsentManager.ConsentShowEvent += () => Heard.Add("shown");
         StartAndAwaitOutcome();
+        Consents.ConsentForMultiplayerEvent += granted => Heard.Add($"multiplayer: {granted}");
         Assert.Matches(
             "Hinweis, .*, Nutzungsbedingungen, about:privacy, about:terms", Plugins.CallsTo("ShowNativePopup")[0]);
         Assert.False(Consents.HasConsent(ConsentType.advertisements));
@@ -48,7 +50,9 @@ public sealed class ConsentTests : PublisherTest
 
         var id = Server.RequestsTo(Check)[0].Path[Check.Length..];
         var reply = Server.RequestsTo(Save)[0];
-        Assert.Equal(["closed, open: False", "ready"], Heard);
+        Assert.Equal(["shown", "closed, open: False", "ready", "multiplayer: True"], Heard);
+        Assert.True(Consents.HasConsent(ConsentType.advertisements));
+        Assert.Equal(1, Preferences.GetInt("NOX_CONSENT_ADS"));
         Assert.Matches("^[0-9a-f]{32}$", id);
         Assert.Equal(("POST", "application/vnd.custom-type"), (reply.Method, reply.ContentType));
         Assert.Equal(

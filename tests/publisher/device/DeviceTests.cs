@@ -67,6 +67,20 @@ public sealed class DeviceTests : PublisherTest
         Assert.InRange(Server.FloodedBytes, 0, ScriptedServer.ClientBuffers);
     }
 
+    [Theory]
+    [InlineData("com.facebook.orca", true)]
+    [InlineData("com.facebook.mlite", true)]
+    [InlineData("com.facebook.lite", true)]
+    [InlineData("com.facebook.katana", true)]
+    [InlineData("com.facebook.other", false)]
+    public void The_social_app_counts_as_installed_in_any_of_its_forms(string installedApp, bool counts)
+    {
+        Plugins.Answers["HasLaunchIntent"] = (string app) => app == installedApp;
+        Start();
+
+        Assert.Equal(counts, WhitelistMechanism.IsFbInstalled());
+    }
+
     [Fact]
     public void A_failing_package_manager_means_not_installed()
     {

@@ -14,10 +14,26 @@ public sealed class MessagingTests : PublisherTest
         Plugins.Answers["GetIntentExtras"] =
             new Dictionary<string, object?> { [key] = "m1", ["zenfor.gift"] = 5, ["other"] = null };
         var push = Started(new AndroidFirebaseMessagingService());
+        Assert.Equal(reports, Heard.Count);
         LeaveAndReturn();
 
         Assert.Equal(data, string.Concat(push.GetData()));
         Assert.Equal(reports, Heard.Count);
+    }
+
+    [Fact]
+    public void A_service_tells_before_it_starts_and_ends_and_clears_the_notifications_when_asked()
+    {
+        var push = new AndroidFirebaseMessagingService();
+        push.WillInitialize += () => Heard.Add("starting");
+        push.WillDeinitialize += () => Heard.Add("ending");
+        push.Initialize();
+
+        push.ClearNotifications();
+        push.Deinitialize();
+
+        Assert.Equal(["starting", "ending"], Heard);
+        Assert.Single(Plugins.CallsTo("ClearNotifications"));
     }
 
     [Theory]

@@ -56,9 +56,10 @@ public sealed class CrossPromotionTests : PublisherTest
         StartWith("good/a");
         Show();
         View.HideQuarroVideoAd();
-        Show();
+        View.ShowQuarroVideoAd(VideoSize.normal, VideoAnchorPosition.bottomRight, new(0, 0, 30));
 
-        Assert.True(IsShown);
+        Assert.True(IsShown && View.cGroup.BlocksRaycasts);
+        Assert.Equal(30, View.container.Transform.EulerAngles.Z, 0.01f);
         Assert.Empty(Server.RequestsTo("/good/"));
         Assert.Equal(Anchor.BottomRight, View.container.AnchorMin);
         Assert.Equal(new Vector2(-7, 9), View.container.AnchoredPosition);
@@ -205,7 +206,7 @@ public sealed class CrossPromotionTests : PublisherTest
         App.Tap(View.openStoreBtn);
         App.AwaitOutside(() => Routines.Count == 0);
 
-        Assert.False(IsShown);
+        Assert.False(IsShown || View.cGroup.BlocksRaycasts);
         Assert.Contains(Server.RequestsTo("/api/event"), request => request.Body.Contains("eventType=click"));
         Assert.Equal(opened, Opened.SingleOrDefault()?.Replace(Server.Address, ""));
     }
