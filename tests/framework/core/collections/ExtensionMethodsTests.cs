@@ -40,6 +40,19 @@ public sealed class ExtensionMethodsTests
     }
 
     [Fact]
+    public void A_random_pick_reaches_every_element_and_follows_the_given_generator()
+    {
+        using var app = new TestApp();
+        List<string> list = ["a", "b", "c"];
+
+        Assert.Equal(list, Enumerable.Range(0, 200).Select(_ => list.PickRandom()).Distinct().Order());
+        Assert.All(
+            Enumerable.Range(0, 50),
+            seed => Assert.Equal(list[new Random(seed).Next(3)], list.PickRandom(new Random(seed))));
+        Assert.Equal("c", list.Last());
+    }
+
+    [Fact]
     public void Empty_lists_and_stray_indexes_are_harmless()
     {
         List<string> list = ["a", "b"];

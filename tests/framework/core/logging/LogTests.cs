@@ -116,6 +116,20 @@ public sealed class LogTests : IDisposable
         Assert.True(Log.CanDisplayLog(new Filter { TypeFilter = 0 }, Severity.Info));
     }
 
+    [Fact]
+    public void Removing_one_output_leaves_the_others_to_filter()
+    {
+        var errorsOnly = new Filter { TypeFilter = Severity.Error };
+        Log.AddConfig(errorsOnly);
+        Log.AddConfig(new Filter { TypeFilter = Severity.Warning | Severity.Error });
+
+        Log.RemoveConfig(errorsOnly);
+        Log.Info("dropped");
+        Log.Error("once");
+
+        Assert.Equal(["once"], Lines);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(typeof(object))]
