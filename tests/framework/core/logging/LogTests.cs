@@ -70,6 +70,18 @@ public sealed class LogTests : IDisposable
         Assert.DoesNotContain(muted, Lines);
     }
 
+    [Theory]
+    [InlineData(nameof(Unplaced), true)]
+    [InlineData(nameof(Unplaced) + "." + nameof(Unplaced.Say), false)]
+    public void A_class_outside_every_namespace_has_only_its_own_name_as_category(string muted, bool isMuted)
+    {
+        Log.AddConfig(new Filter(new CategoryConfig { category = muted, logTypeFilter = 0 }));
+
+        Unplaced.Say("unplaced");
+
+        Assert.Equal(isMuted ? [] : ["unplaced"], Lines);
+    }
+
     [Fact]
     public void Categories_do_not_filter_while_they_are_not_generated()
     {
