@@ -59,10 +59,12 @@ public sealed class ExtensionMethodsTests
 
         list.Swap(-1, 0);
         list.Swap(0, 2);
+        list.Swap(2, 0);
 
         Assert.Equal(["a", "b"], list);
         Assert.Null(new List<string>().Last());
         Assert.Null(new List<string>().PickRandom());
+        Assert.Null(new List<string>().PickRandom(new Random(1)));
     }
 
     [Fact]

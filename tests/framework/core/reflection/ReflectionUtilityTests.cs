@@ -96,9 +96,12 @@ public sealed class ReflectionUtilityTests : IDisposable
         Assert.Equal(0f, ReflectionUtility.GetDefaultValue(typeof(float)));
         Assert.Null(ReflectionUtility.GetDefaultValue(typeof(void)));
         Assert.Throws<ArgumentException>(() => ReflectionUtility.GetDefaultValue(typeof(KeyValuePair<,>)));
+        Assert.Throws<ArgumentException>(() => ReflectionUtility.GetDefaultValue(typeof(Hidden)));
     }
 
     private interface IShape;
+
+    private struct Hidden;
 
     private abstract class Shape : IShape;
 

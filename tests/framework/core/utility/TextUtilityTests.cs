@@ -58,6 +58,8 @@ public sealed class TextUtilityTests
         Assert.Equal("000", SimpleGuid.NextGuidOfLength("7", 3));
         Assert.Throws<InvalidOperationException>(() => SimpleGuid.NextGuidOfLength("zz", 2));
         Assert.Equal("000", SimpleGuid.NextGuid("zz", maxLength: 0));
+        Assert.Equal("00", SimpleGuid.NextGuid("z", maxLength: 3));
+        Assert.Throws<InvalidOperationException>(() => SimpleGuid.NextGuid("z", maxLength: 1));
         Assert.Matches("^[0-9A-Za-z]{12}$", SimpleGuid.NewGuid(12));
     }
 }
