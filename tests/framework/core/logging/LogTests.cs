@@ -125,6 +125,7 @@ public sealed class LogTests : IDisposable
         Assert.Equal(["twice", "twice", "You are trying to load already loaded config."], Lines);
         Assert.False(Log.CanDisplayLog(Severity.Info));
         Assert.True(Log.CanDisplayLog(everything, Severity.Info));
+        Assert.False(Log.CanDisplayLog(errorsOnly, Severity.Info));
         Assert.True(Log.CanDisplayLog(new Filter { TypeFilter = 0 }, Severity.Info));
     }
 

@@ -49,6 +49,7 @@ public sealed class LoggerNodeTests
         Log.Warning("> muted after the stop");
 
         Assert.Equal(["> free after the patch"], Said(app));
+        Assert.DoesNotContain("You are trying to load already loaded config.", app.Warnings);
     }
 
     [Fact]
@@ -62,9 +63,11 @@ public sealed class LoggerNodeTests
             using var app = Start("""
                 "releaseBuildFilterSettings": {"outputType": "Vantor.FilteredLogger.Output.ConsoleOutput"}
                 """);
+            Log.AddConfig(new DefaultOutputConfig());
             Log.Info("> info");
             Log.Warning("> warning");
             Log.Error("> error");
+            Assert.Equal(["> info", "> warning", "> error"], Said(app));
         }
         finally
         {
