@@ -40,16 +40,31 @@ public sealed class ExtensionMethodsTests
     }
 
     [Fact]
+    public void A_random_pick_reaches_every_element_and_follows_the_given_generator()
+    {
+        using var app = new TestApp();
+        List<string> list = ["a", "b", "c"];
+
+        Assert.Equal(list, Enumerable.Range(0, 200).Select(_ => list.PickRandom()).Distinct().Order());
+        Assert.All(
+            Enumerable.Range(0, 50),
+            seed => Assert.Equal(list[new Random(seed).Next(3)], list.PickRandom(new Random(seed))));
+        Assert.Equal("c", list.Last());
+    }
+
+    [Fact]
     public void Empty_lists_and_stray_indexes_are_harmless()
     {
         List<string> list = ["a", "b"];
 
         list.Swap(-1, 0);
         list.Swap(0, 2);
+        list.Swap(2, 0);
 
         Assert.Equal(["a", "b"], list);
         Assert.Null(new List<string>().Last());
         Assert.Null(new List<string>().PickRandom());
+        Assert.Null(new List<string>().PickRandom(new Random(1)));
     }
 
     [Fact]

@@ -40,6 +40,24 @@ public sealed class DiagnosticsTests : IDisposable
     }
 
     [Fact]
+    public void A_node_that_was_replaced_or_let_go_no_longer_switches_throwing()
+    {
+        var (first, second) = (Node("true"), Node("true"));
+        Exceptions.Initialize(first);
+        Exceptions.Initialize(second);
+        first.Update(Node("false"));
+        Assert.Same(fault, Record.Exception(() => Exceptions.Throw(fault)));
+
+        Exceptions.Deinitialize();
+        second.Update(Node("false"));
+
+        Assert.Same(fault, Record.Exception(() => Exceptions.Throw(fault)));
+
+        static PropertyTree Node(string value) =>
+            Json.GetPropertyTreeFromJson($$"""{"throwExceptions":"{{value}}"}""");
+    }
+
+    [Fact]
     public void A_measurement_keeps_its_first_start_and_ends_once()
     {
         Performance.StartExecution("load");

@@ -70,6 +70,18 @@ public sealed class LogTests : IDisposable
         Assert.DoesNotContain(muted, Lines);
     }
 
+    [Theory]
+    [InlineData(nameof(Unplaced), true)]
+    [InlineData(nameof(Unplaced) + "." + nameof(Unplaced.Say), false)]
+    public void A_class_outside_every_namespace_has_only_its_own_name_as_category(string muted, bool isMuted)
+    {
+        Log.AddConfig(new Filter(new CategoryConfig { category = muted, logTypeFilter = 0 }));
+
+        Unplaced.Say("unplaced");
+
+        Assert.Equal(isMuted ? [] : ["unplaced"], Lines);
+    }
+
     [Fact]
     public void Categories_do_not_filter_while_they_are_not_generated()
     {
@@ -113,7 +125,22 @@ public sealed class LogTests : IDisposable
         Assert.Equal(["twice", "twice", "You are trying to load already loaded config."], Lines);
         Assert.False(Log.CanDisplayLog(Severity.Info));
         Assert.True(Log.CanDisplayLog(everything, Severity.Info));
+        Assert.False(Log.CanDisplayLog(errorsOnly, Severity.Info));
         Assert.True(Log.CanDisplayLog(new Filter { TypeFilter = 0 }, Severity.Info));
+    }
+
+    [Fact]
+    public void Removing_one_output_leaves_the_others_to_filter()
+    {
+        var errorsOnly = new Filter { TypeFilter = Severity.Error };
+        Log.AddConfig(errorsOnly);
+        Log.AddConfig(new Filter { TypeFilter = Severity.Warning | Severity.Error });
+
+        Log.RemoveConfig(errorsOnly);
+        Log.Info("dropped");
+        Log.Error("once");
+
+        Assert.Equal(["once"], Lines);
     }
 
     [Theory]

@@ -97,6 +97,18 @@ public sealed class PoolTests : IDisposable
         Assert.EndsWith(error, Assert.Single(app.Errors));
     }
 
+    [Fact]
+    public void A_pool_without_a_creator_makes_new_elements_itself()
+    {
+        var pool = new ObjectPool<List<int>>();
+
+        var (first, second) = (pool.Get(), pool.Get());
+
+        Assert.NotNull(first);
+        Assert.NotSame(first, second);
+        Assert.Equal((2, 2, 0), Counts(pool));
+    }
+
     private static (int, int, int) Counts<T>(IObjectPool<T> pool) => (pool.Count, pool.Active, pool.Inactive);
 
     private sealed class Bullet : Component;

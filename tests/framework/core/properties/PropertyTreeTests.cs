@@ -17,6 +17,7 @@ public sealed class PropertyTreeTests : IDisposable
         Assert.Equal("deep", tree.GetProperty("a/c/d")!.Value);
         Assert.True(tree.ContainsKey("a/c"));
         Assert.False(tree.ContainsKey("x/y"));
+        Assert.False(tree.ContainsPropertyTreeKey("q/r"));
         Assert.Null(tree.GetPropertyTree("x"));
         Assert.Null(tree.GetPropertyTree("a/x/y"));
         Assert.Equal(["Requested path x/y cannot be resolved in property tree "], app.Warnings);
@@ -53,15 +54,17 @@ public sealed class PropertyTreeTests : IDisposable
     public void Single_operations_announce_themselves_and_a_key_added_again_goes_to_the_end()
     {
         var tree = Tree("{'a':1,'b':2}");
+        tree.Update(Tree("{}"));
         var changes = 0;
         tree.ObjectChanged += () => changes++;
 
-        tree.RemoveProperty("a");
+        Assert.True(tree.RemoveProperty("a"));
         tree.AddOrUpdateProperty("a", "3");
         tree.AddOrUpdateProperty("b", "2");
+        tree.AddPropertyTree("c", new PropertyTree());
 
-        Assert.Equal(3, changes);
-        Assert.Equal("{'b':2,'a':'3'}", Text(tree));
+        Assert.Equal(4, changes);
+        Assert.Equal("{'b':2,'a':'3','c':{}}", Text(tree));
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed class SmartPropertyTests
         var property = new SmartProperty<float>(float.NaN);
         var heard = new List<string>();
         ((ISmartProperty)property).ValueChanged += changed => heard.Add($"untyped {changed.Value}");
+        Action<ISmartProperty> removed = _ => heard.Add("removed");
+        ((ISmartProperty)property).ValueChanged += removed;
+        ((ISmartProperty)property).ValueChanged -= removed;
         property.ValueChangedFrom += (now, before) => heard.Add($"{before} to {now}");
         property.ValueChanged += now => heard.Add($"now {now}");
 

@@ -1,3 +1,4 @@
+using System.Collections;
 using Vantor.Utility;
 
 namespace Vantor.Tests.Reflection;
@@ -86,19 +87,30 @@ public sealed class ReflectionUtilityTests : IDisposable
         Assert.Equal(
             [typeof(IShape), typeof(Shape), typeof(Circle)],
             ReflectionUtility.GetInheritingTypes(typeof(IShape), true, true, null, [typeof(Box<>)], true));
+        Assert.Equal(
+            [typeof(Shape)],
+            ReflectionUtility.GetInheritingTypes(
+                typeof(IShape), includeAbstract: true, excludingDerivingFrom: [typeof(Box<>), typeof(Circle)]));
     }
 
     [Fact]
     public void Element_types_and_defaults_are_given_only_where_they_exist()
     {
         Assert.Equal(typeof(int), ReflectionUtility.GetArrayTypeElementType(typeof(List<int>)));
+        Assert.Equal(typeof(List<int>), ReflectionUtility.GetArrayTypeElementType(typeof(List<int>[])));
+        Assert.Throws<ArgumentException>(() => ReflectionUtility.GetArrayTypeElementType(typeof(ArrayList)));
+        Assert.True(ReflectionUtility.IsDictionary(typeof(Dictionary<int, int>)));
+        Assert.False(ReflectionUtility.IsDictionary(typeof(Hashtable)));
         Assert.Throws<ArgumentException>(() => ReflectionUtility.GetArrayTypeElementType(typeof(Circle)));
         Assert.Equal(0f, ReflectionUtility.GetDefaultValue(typeof(float)));
         Assert.Null(ReflectionUtility.GetDefaultValue(typeof(void)));
         Assert.Throws<ArgumentException>(() => ReflectionUtility.GetDefaultValue(typeof(KeyValuePair<,>)));
+        Assert.Throws<ArgumentException>(() => ReflectionUtility.GetDefaultValue(typeof(Hidden)));
     }
 
     private interface IShape;
+
+    private struct Hidden;
 
     private abstract class Shape : IShape;
 

@@ -154,6 +154,22 @@ public sealed class BinarySerializerTests : IDisposable
     }
 
     [Fact]
+    public void A_request_without_an_object_or_a_callback_fails_at_once_and_starts_no_thread()
+    {
+        var threads = new List<Action>();
+        BinarySerializer.StartThread = threads.Add;
+
+        Assert.All(
+            [
+                () => BinarySerializer.SerializeAsync(null!, _ => { }),
+                () => BinarySerializer.SerializeAsync(1, null!),
+                () => BinarySerializer.SerializeToStringAsync(1, null!),
+            ],
+            request => Assert.Throws<ArgumentNullException>(request));
+        Assert.Empty(threads);
+    }
+
+    [Fact]
     public void A_failure_on_the_writing_thread_is_logged_and_reported_in_place_of_a_result()
     {
         Exception? reported = null;

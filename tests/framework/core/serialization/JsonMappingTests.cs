@@ -47,6 +47,18 @@ public sealed class JsonMappingTests : IDisposable
     }
 
     [Fact]
+    public void Marks_on_types_and_fields_name_members_carry_types_and_write_a_collection_as_an_object()
+    {
+        var text = Write(new Labelled());
+
+        Assert.Contains("'mood':'Calm'", text);
+        Assert.Contains("'tagged':{'core_InstanceType':'Vantor.Tests.Serialization.JsonMappingTests+Tagged", text);
+        Assert.Contains("'plain':{'core_InstanceType':'Vantor.Tests.Serialization.JsonMappingTests+Base", text);
+        Assert.Contains("'bag':{'size':2}", text);
+        Assert.Equal(Mood.Angry, Read<Labelled>("{'mood':'Angry'}").mood);
+    }
+
+    [Fact]
     public void A_value_in_an_interface_field_names_its_type_first() => Assert.Contains(
         "'property':{'core_InstanceType':'Vantor.SmartProperty`1[[System.Int32, System.Private.CoreLib]], Vantor'," +
         "'storedValue':3}",
@@ -184,6 +196,40 @@ public sealed class JsonMappingTests : IDisposable
         public Action callback = () => { };
         public Custom custom = new();
         internal int hidden = 1;
+    }
+
+    [SerializeToJsonAsString]
+    public enum Mood
+    {
+        Calm,
+        Angry,
+    }
+
+    public sealed class Labelled
+    {
+        public Mood mood;
+        public Tagged tagged = new();
+
+        [EncodeInstanceTypeToJson]
+        public Base plain = new();
+
+        public Bag bag = new();
+    }
+
+    [EncodeInstanceTypeToJson]
+    public sealed class Tagged
+    {
+        public int n = 1;
+    }
+
+    [SerializeToJsonDirectly]
+    public sealed class Bag : IEnumerable<int>
+    {
+        public int size = 2;
+
+        public IEnumerator<int> GetEnumerator() => Enumerable.Repeat(0, size).GetEnumerator();
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
     }
 
     public sealed class Custom : ICustomJsonSerialization

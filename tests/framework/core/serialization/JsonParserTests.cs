@@ -93,6 +93,50 @@ public sealed class JsonParserTests : IDisposable
         Assert.Equal((text, text), (key, value.Value));
     });
 
+    [Theory]
+    [InlineData(0x1f, true)]
+    [InlineData(0x7e, false)]
+    [InlineData(0x7f, true)]
+    [InlineData(0x9f, true)]
+    [InlineData(0xa0, false)]
+    [InlineData(0xad, true)]
+    [InlineData(0x5ff, false)]
+    [InlineData(0x600, true)]
+    [InlineData(0x604, true)]
+    [InlineData(0x605, false)]
+    [InlineData(0x70f, true)]
+    [InlineData(0x17b4, true)]
+    [InlineData(0x17b5, true)]
+    [InlineData(0x200b, false)]
+    [InlineData(0x200c, true)]
+    [InlineData(0x200f, true)]
+    [InlineData(0x2027, false)]
+    [InlineData(0x2028, true)]
+    [InlineData(0x202f, true)]
+    [InlineData(0x2030, false)]
+    [InlineData(0x2060, true)]
+    [InlineData(0x206f, true)]
+    [InlineData(0xfeff, true)]
+    [InlineData(0xffef, false)]
+    [InlineData(0xfff0, true)]
+    [InlineData(0xffff, true)]
+    public void Invisible_and_line_breaking_characters_are_written_as_code_units(int unit, bool isEscaped)
+    {
+        var character = ((char)unit).ToString();
+
+        Assert.Equal(isEscaped ? $"\\u{unit:x4}" : character, Json.Escape(character));
+    }
+
+    [Fact]
+    public void A_tree_is_pretty_printed_only_when_asked()
+    {
+        var tree = Json.GetPropertyTreeFromJson(Quoted("{'a':1}"));
+
+        Assert.Equal(Quoted("{'a':1}"), Json.GetJsonFromPropertyTree(tree, prettyPrint: false));
+        Assert.Equal(
+            Quoted("{\n\t'a': 1\n}").ReplaceLineEndings(), Json.GetJsonFromPropertyTree(tree, prettyPrint: true));
+    }
+
     [Fact]
     public void Pretty_printing_indents_everything_but_the_inside_of_strings() => Assert.Equal(
         Quoted("{\n\t'a\\\\': [\n\t\t1,\n\t\t'{,\\':'\n\t]\n}").ReplaceLineEndings(),

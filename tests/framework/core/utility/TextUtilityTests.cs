@@ -6,6 +6,7 @@ namespace Vantor.Tests.Utility;
 public sealed class TextUtilityTests
 {
     [Theory]
+    [InlineData(TextCaseFormat.Raw, "tr", "hELLO wORLD", "hELLO wORLD")]
     [InlineData(TextCaseFormat.UpperCase, "tr", "isim", "İSİM")]
     [InlineData(TextCaseFormat.LowerCase, "tr", "ILIK", "ılık")]
     [InlineData(TextCaseFormat.TitleCase, "en", "hELLO WORLD", "Hello World")]
@@ -56,6 +57,9 @@ public sealed class TextUtilityTests
     {
         Assert.Equal("000", SimpleGuid.NextGuidOfLength("7", 3));
         Assert.Throws<InvalidOperationException>(() => SimpleGuid.NextGuidOfLength("zz", 2));
+        Assert.Equal("000", SimpleGuid.NextGuid("zz", maxLength: 0));
+        Assert.Equal("00", SimpleGuid.NextGuid("z", maxLength: 3));
+        Assert.Throws<InvalidOperationException>(() => SimpleGuid.NextGuid("z", maxLength: 1));
         Assert.Matches("^[0-9A-Za-z]{12}$", SimpleGuid.NewGuid(12));
     }
 }

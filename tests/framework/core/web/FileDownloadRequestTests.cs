@@ -122,6 +122,19 @@ public sealed class FileDownloadRequestTests : IDisposable
         string Destination() => new FileDownloadRequest(url, TargetDirectory.Cache).DestinationPath;
     }
 
+    [Theory]
+    [InlineData(199, FileDownloaderStatusCode.BadWebRequest)]
+    [InlineData(200, FileDownloaderStatusCode.Success)]
+    [InlineData(204, FileDownloaderStatusCode.Success)]
+    [InlineData(299, FileDownloaderStatusCode.Success)]
+    [InlineData(302, FileDownloaderStatusCode.BadWebRequest)]
+    [InlineData(404, FileDownloaderStatusCode.BadWebRequest)]
+    [InlineData(500, FileDownloaderStatusCode.ServerError)]
+    [InlineData(599, FileDownloaderStatusCode.ServerError)]
+    [InlineData(600, FileDownloaderStatusCode.BadWebRequest)]
+    public void Only_a_2xx_status_is_a_success_and_only_a_5xx_one_a_server_error(int status, int code) =>
+        Assert.Equal(code, FileDownloaderStatusCode.AnalyzeHttpStatusCode(status));
+
     private List<string> Outcome()
     {
         app.AwaitOutside(() => events.Count == 2);

@@ -83,6 +83,19 @@ public sealed class WorkerTests : IDisposable
         Assert.Equal(["next"], executed);
     }
 
+    [Fact]
+    public void A_task_and_its_undoing_are_both_ended_as_aborted()
+    {
+        var running = Register("slow", isSlow: true);
+        var (show, hide) = (Register("+x"), Register("-x"));
+
+        running.Finish();
+        app.Step();
+
+        Assert.Equal([Task.State.Aborted, Task.State.Aborted], [show.CurrentState, hide.CurrentState]);
+        Assert.True(show.IsFinished && hide.IsFinished);
+    }
+
     private Request Register(string name, bool isSlow = false)
     {
         var request = new Request(name, executed, isSlow);
