@@ -1,5 +1,7 @@
 using Tarnwick.Gameplay.Player;
+using Tarnwick.Gameplay.UI;
 using Tarnwick.Targets;
+using Vantor;
 
 namespace Tarnwick.Tests.Gameplay;
 
@@ -14,11 +16,17 @@ public class WalkTests
         var walk = new List<Vector3>();
         var arrived = false;
         range.Gameplay.PlayerMover.OnMoveComplete += () => arrived = true;
-        range.Game.Player.WaitFor(() =>
-        {
-            walk.Add(player.Position);
-            return arrived;
-        });
+        Walk(until: () => player.Position.X > 0.3f);
+
+        // The pause window stops the walk where it is.
+        var pause = Core.UI!.GetWindow<PauseModal>()!;
+        pause.Show();
+        range.Game.Run(0.2f);
+        var stopped = player.Position;
+        range.Game.Run(1);
+        Assert.Equal(stopped, player.Position);
+        range.Game.Press(Key.Escape);
+        Walk(until: () => arrived);
 
         // The second and the fourth round are played from the same spot.
         Assert.Equal(
@@ -35,6 +43,12 @@ public class WalkTests
         {
             Assert.Equal(1, place.Y, 0.001);
             Assert.Equal(4 * place.X, place.Z, 0.001);
+        });
+
+        void Walk(Func<bool> until) => range.Game.Player.WaitFor(() =>
+        {
+            walk.Add(player.Position);
+            return until();
         });
     }
 }
