@@ -17,6 +17,13 @@ public class TutorialTests
         var corner = new Vector2(100, 600);
         game.Player.StartLevel();
         game.Player.ShootUntil(() => GameplayController.instance.RoundStarter.roundIndex == 1);
+
+        // Held as the player arrives, and put down again later.
+        game.Run(1.2f);
+        game.PointerDown(corner);
+        game.Run(0.5f);
+        Assert.Equal([WallHint], Hints);
+        game.PointerUp(corner);
         game.Run(4);
         Assert.Empty(Hints);
 
