@@ -199,6 +199,8 @@ public class PlaythroughTests
         using var game = TestGame.AtLevel(24);
         var (tutorialsPlace, laterPlace) = (PlaceOf(0), PlaceOf(24));
         Assert.NotEqual(tutorialsPlace, laterPlace);
+        game.Run(1);
+        Assert.Equal([laterPlace], Places());
         game.Player.Tap("SettingsButton");
         game.Player.Tap("ResetButton");
         game.Player.Tap("BackButton");

@@ -17,6 +17,13 @@ public class TutorialTests
         var corner = new Vector2(100, 600);
         game.Player.StartLevel();
         game.Player.ShootUntil(() => GameplayController.instance.RoundStarter.roundIndex == 1);
+
+        // Held as the player arrives, and put down again later.
+        game.Run(1.2f);
+        game.PointerDown(corner);
+        game.Run(0.5f);
+        Assert.Equal([WallHint], Hints);
+        game.PointerUp(corner);
         game.Run(4);
         Assert.Empty(Hints);
 
@@ -67,7 +74,12 @@ public class TutorialTests
         Assert.Contains("AIM AT THE TARGET", GameView.Texts);
         game.PointerUp(Screen.Size / 2);
 
-        game.Player.ShootUntil(GameView.IsUp<TutorialTimePopup>);
+        // A finger held as the popup comes is let go of behind it, so play goes on with the weapon lowered.
+        game.Player.ShootUntil(() => GameplayController.instance.RoundStarter.roundIndex == 3);
+        var corner = new Vector2(100, 600);
+        game.PointerDown(corner);
+        game.Player.WaitFor(GameView.IsUp<TutorialTimePopup>);
+        game.PointerUp(corner);
         var timer = GameplayController.instance.LevelTimer;
         Assert.Equal(GameConfig.Levels.At(0).levelTime, timer.currentTime, tolerance: 0.11);
         Assert.Equal(0, Time.Scale);
@@ -75,6 +87,7 @@ public class TutorialTests
         game.Run(2);
 
         Assert.Equal(GameConfig.Levels.At(0).levelTime - 2, timer.currentTime, tolerance: 0.2);
+        Assert.False(GameplayController.instance.WeaponShower.Shown);
         game.PlayToWin();
     }
 }

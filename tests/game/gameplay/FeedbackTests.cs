@@ -86,6 +86,30 @@ public class FeedbackTests
     }
 
     [Fact]
+    public void Each_shot_knocks_the_closing_crosshair_a_fifth_wider()
+    {
+        using var range = new Range((Boss, CrossType.None, Vector3.Zero));
+        range.Level.healthMultiplier = 100;
+        range.SetWeapon("FireRate", 60);
+        range.Enter();
+        var sight = GameWindows.Get<SightHud>().WeaponSight!;
+        range.HoldOn(Range.First(Boss));
+        var changes = new List<(bool Shot, float Change)>();
+        for (var frame = 0; frame < 150; frame++)
+        {
+            var (size, shots) = (sight.CurrentSize, range.Shots.Count);
+            range.Game.Step();
+            changes.Add((range.Shots.Count > shots, sight.CurrentSize - size));
+        }
+
+        // The frame after a shot shows it a fifth of its span wider, less the hundredth it closes by in every frame.
+        var shotFrames = Enumerable.Range(0, changes.Count - 2).Where(frame => changes[frame].Shot).ToList();
+        Assert.Equal(2, shotFrames.Count);
+        Assert.All(shotFrames, frame => Assert.Equal(-19, changes[frame + 1].Change / changes[frame + 2].Change, 0.01));
+        range.Lift();
+    }
+
+    [Fact]
     public void The_timer_turns_red_for_its_last_ten_seconds()
     {
         using var range = new Range((Normal, CrossType.None, Vector3.Zero));
