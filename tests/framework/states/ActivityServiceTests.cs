@@ -35,6 +35,23 @@ public sealed class ActivityServiceTests : IDisposable
     }
 
     [Fact]
+    public void An_entry_into_an_activity_already_entered_is_answered_at_once_even_during_a_switch()
+    {
+        Enter();
+        app.Settle();
+        Core.States!.SwitchState("B");
+
+        Enter();
+
+        Assert.Equal(["entered True", "entered True"], answers);
+        app.Settle();
+        Exit();
+        Exit();
+        app.Settle();
+        Assert.Equal(("B", true), (Stack, Window.IsHidden));
+    }
+
+    [Fact]
     public void An_activity_lost_to_a_switch_comes_back_and_can_still_be_left()
     {
         Enter();

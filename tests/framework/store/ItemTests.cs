@@ -43,6 +43,18 @@ public class ItemTests
         Assert.Equal((70, 1), (app.Store.GetCurrencyCount(), app.Store.GetItemCount("ammo")));
     }
 
+    [Fact]
+    public void An_item_that_costs_nothing_is_granted_for_nothing()
+    {
+        using var app = new StoreApp(Item("badge", 0));
+        var events = app.RecordEvents();
+
+        Assert.True(app.Store.TryItemPurchaseForCurrency("badge", Gold, 1));
+
+        Assert.Equal(["got badge"], events);
+        Assert.Equal(100, app.Store.GetCurrencyCount());
+    }
+
     [Theory]
     [InlineData("ammo", Gold, 11)]
     [InlineData("ammo", Gold, -1)]

@@ -133,7 +133,7 @@ public class AdvertisingTests
     {
         using var game = WithRemoteValues(3, """ "interstitial_active": "TRUE", "interstitial_freq_seconds": "10" """);
 
-        foreach (var wait in (float[])[10, 5, 6])
+        foreach (var wait in (float[])[10, 5, 5.5f])
         {
             game.Run(wait);
             var asked = answers.Count;

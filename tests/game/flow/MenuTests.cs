@@ -54,6 +54,13 @@ public class MenuTests
         game.Run(0.9f);
         Assert.Equal([3], Enumerable.Range(0, 8).Where(i => Scales(road[i]) != before[i]));
 
+        // The levels before it are filled as done, it is filled as begun, and those after it are empty.
+        var fills = road.Select(element => element.Owner.SelfAndDescendants().Single(part => part.Name == "Fill"));
+        var shown = fills.Select(fill => fill.IsActive ? fill.Get<UIImage>()!.Sprite : null).ToList();
+        Assert.Equal([shown[0], shown[0], shown[0]], shown[..3]);
+        Assert.NotEqual(shown[0], shown[3]);
+        Assert.All(shown[4..], Assert.Null);
+
         static float Scales(StageRoadElement element) =>
             element.Owner.SelfAndDescendants().Sum(part => part.Transform.LocalScale.X);
     }

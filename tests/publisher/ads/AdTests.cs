@@ -122,6 +122,7 @@ public sealed class AdTests : PublisherTest
         for (var i = 0; i < 4; i++)
             tracker.TrackDisplay(AdType.interstitial, "end");
         Restart();
+        Assert.Equal(4, Preferences.GetInt("qv_displayed_ads_count"));
         tracker.TrackDisplay(AdType.banner, "bottom");
         Assert.Empty(Events);
 
@@ -165,6 +166,25 @@ public sealed class AdTests : PublisherTest
 
         var shows = Plugins.Calls.Where(call => call.Contains("ShowBanner") || call.Contains("DisplayBanner"));
         Assert.Equal(shown.Split(' '), shows.Select(call => call.StartsWith("IAdNetwork") ? "net" : "own"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("0")]
+    public void Without_a_refresh_time_the_banner_is_reloaded_after_thirty_seconds(string refresh)
+    {
+        SetRemote($$"""{"QuarroBannerInterval": "3", "BannerRefreshTime": "{{refresh}}"}""");
+        Network.OnBannerLoaded();
+        QvSDK.ShowBanner();
+
+        App.Step(290, 0.1f);
+        var shownBy29Seconds = Shows().Length;
+        App.Step(15, 0.1f);
+
+        Assert.Equal((1, 2), (shownBy29Seconds, Shows().Length));
+
+        string[] Shows() =>
+            [.. Plugins.Calls.Where(call => call.Contains("ShowBanner") || call.Contains("DisplayBanner"))];
     }
 
     [Theory]

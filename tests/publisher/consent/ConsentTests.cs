@@ -31,6 +31,20 @@ public sealed class ConsentTests : PublisherTest
         Assert.Empty(Server.RequestsTo("/rest/"));
     }
 
+    [Theory]
+    [InlineData("pol", "Uwaga, Klikając \"Akceptuję\"")]
+    [InlineData("fra", "Notification, ")]
+    [InlineData("hrv", "Notice, By clicking \"Accept\"")]
+    public void The_notice_speaks_the_language_of_its_region_and_english_where_it_has_none(
+        string country, string opening)
+    {
+        Plugins.Answers["GetISOCountry"] = country;
+        Server.Answer(Check, Asks);
+        StartAndAwaitOutcome();
+
+        Assert.StartsWith($"IConsentNotice.ShowNativePopup({opening}", Plugins.CallsTo("ShowNativePopup")[0]);
+    }
+
     [Fact]
     public void Nothing_starts_until_the_notice_is_accepted_and_a_later_run_replies_by_itself()
     {
