@@ -67,6 +67,17 @@ public class LoadingTests
     }
 
     [Fact]
+    public void An_unreadable_container_whose_last_good_copy_is_empty_is_taken_from_an_older_definition()
+    {
+        using var app = AppAfterChangeOfDefinition();
+
+        app.KillWithDamagedFile("p#chunk_0_0", "garbage");
+
+        Assert.Single(app.Dumps);
+        Assert.Equal(1, app.Int("a").Value);
+    }
+
+    [Fact]
     public void Every_unreadable_entry_gets_a_dump_of_its_own()
     {
         using var app = new DataApp(node => node.Local.History[0] = PerProperty(SerializationFormat.Json));

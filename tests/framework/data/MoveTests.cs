@@ -134,8 +134,10 @@ public class MoveTests
         Assert.Equal((1, 4), (app.Int("local").Value, app.Int("other").Value));
     }
 
-    [Fact]
-    public void A_save_is_answered_false_while_a_value_cannot_move_to_its_new_container()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_is_answered_false_while_a_value_cannot_move_to_its_new_container(bool everything)
     {
         using var app = AppWithStoredValues();
         app.Node.Cloud.initializeAutomatically = false;
@@ -143,7 +145,7 @@ public class MoveTests
 
         app.Int("local", Cloud);
 
-        Assert.False(app.SaveNow(Local));
+        Assert.False(everything ? Ask(app.Data.SaveAllImmediately).Value : app.SaveNow(Local));
     }
 
     [Fact]

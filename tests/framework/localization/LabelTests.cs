@@ -21,6 +21,7 @@ public sealed class LabelTests : IDisposable
     [InlineData(220, 200, WrapMode.Allowed, 0, "one two\nsix ten", 50, 50)]
     [InlineData(150, 100, WrapMode.Allowed, 0, "one two\nsix ten", 37, 42)]
     [InlineData(180, 200, WrapMode.Allowed, 1, "one two six ten", 23, 27)]
+    [InlineData(220, 200, WrapMode.Allowed, 2, "one two\nsix ten", 50, 50)]
     public void Text_wraps_and_shrinks_no_more_than_its_rectangle_demands(
         float width, float height, WrapMode wrap, int maxLines, string expected, int leastSize, int mostSize)
     {
@@ -152,6 +153,19 @@ public sealed class LabelTests : IDisposable
         Assert.Equal(
             ("1.5", 1.5f, 0),
             (label.Text, ((IContentContainer<float>)label).Content, ((IContentContainer<int>)label).Content));
+    }
+
+    [Fact]
+    public void A_shrunk_label_asks_for_the_width_of_its_whole_text_at_full_size()
+    {
+        var label = Create("one two six ten");
+        var whole = label.PreferredWidth;
+        label.Wrapping = WrapMode.NotAllowed;
+
+        label.Rect.Size = new Vector2(180, 200);
+
+        Assert.True(label.FontSize < FullSize);
+        Assert.Equal(whole, label.PreferredWidth);
     }
 
     private static Label Create(string text, Font? font = null) => new SceneObject("Label")

@@ -370,6 +370,22 @@ public class StateServiceTests
     }
 
     [Fact]
+    public void Substates_that_a_switch_preloads_share_its_progress()
+    {
+        using var app = new StatesApp(b: "\"substatesConfig\": [{ \"key\": \"Sub\" }, { \"key\": \"activity\" }],");
+        app.Settle();
+        var progress = new List<float>();
+        Core.States!.ProgressChangedTo += progress.Add;
+
+        Core.States!.SwitchState("B");
+        app.Settle();
+
+        Assert.Equal(progress.Order(), progress);
+        Assert.Equal(1f, progress[^1]);
+        Assert.Empty(app.Warnings);
+    }
+
+    [Fact]
     public void Unloading_a_substate_reports_the_progress_of_a_scene_update_of_its_own()
     {
         using var app = new StatesApp(sub: "\"preloadOnApplicationStart\": true,");
