@@ -37,6 +37,20 @@ public sealed class TransformEffectorTests : IDisposable
         Assert.Equal(75, Pose.LocalEulerAngles.Z, 0.1f);
     }
 
+    [Fact]
+    public void A_turn_is_about_the_axes_of_the_object_s_rest_rotation()
+    {
+        var rest = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        var unturned = new SceneObject("Unturned");
+        EffectorTests.Add(unturned, new RotateEffectorData { TargetRotation = new(0, 0, 90) }).SetProgress(1);
+        Pose.LocalRotation = rest;
+
+        Show(EffectorTests.Add(target, new RotateEffectorData { TargetRotation = new(0, 0, 90) }), 1);
+
+        var expected = rest * unturned.Transform.LocalRotation;
+        Assert.Equal(1, Math.Abs(Quaternion.Dot(expected, Pose.LocalRotation)), 0.001f);
+    }
+
     [Theory]
     [InlineData(1.5f, 2.5f)]
     [InlineData(-0.5f, 0.5f)]

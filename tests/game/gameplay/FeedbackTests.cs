@@ -110,17 +110,24 @@ public class FeedbackTests
     }
 
     [Fact]
-    public void The_timer_turns_red_for_its_last_ten_seconds()
+    public void The_timer_turns_red_for_its_last_ten_seconds_and_shows_them_rounded_half_up()
     {
         using var range = new Range((Normal, CrossType.None, Vector3.Zero));
         range.Level.levelTime = 15;
         range.Enter();
-        var labels = GameWindows.Get<GameplayHud>().Owner.GetAllInChildren<Label>();
-        var timer = labels.Single(label => label.Text.StartsWith("00:"));
+        var hud = GameWindows.Get<GameplayHud>();
+        var timer = hud.Owner.GetAllInChildren<Label>().Single(label => label.Text.StartsWith("00:"));
 
         range.Game.RunUntil(() => timer.Color == Color.Red);
         Assert.Equal("00:10", timer.Text);
         Assert.Equal(10.5, range.Gameplay.LevelTimer.currentTime, tolerance: 0.02);
+
+        string[] shown = [.. new[] { 10.5f, 7.6f, 0.2f }.Select(seconds =>
+        {
+            hud.SetTimer(seconds);
+            return timer.Text;
+        })];
+        Assert.Equal(["00:11", "00:08", "00:00"], shown);
     }
 
     [Fact]

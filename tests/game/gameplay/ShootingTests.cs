@@ -13,7 +13,7 @@ public class ShootingTests
     public void A_held_finger_fires_at_the_fire_rate_and_waits_out_each_reload()
     {
         using var range = new Range((Boss, CrossType.None, middle));
-        range.Level.healthMultiplier = 100.5f;
+        range.Level.healthMultiplier = 100.51f;
         range.SetWeapon(DefinedStrings.FireRate, 120);
         range.SetWeapon(DefinedStrings.ClipSize, 3.9f);
         range.SetWeapon(DefinedStrings.ReloadTime, 2);
@@ -21,7 +21,7 @@ public class ShootingTests
         range.Enter();
         var boss = Range.First(Boss);
         var health = boss.Health;
-        Assert.Equal((int)(100.5f * boss.TargetData.health), health);
+        Assert.Equal((int)(100.51f * boss.TargetData.health), health);
 
         range.HoldOn(boss);
         range.Game.Run(0.1f);
