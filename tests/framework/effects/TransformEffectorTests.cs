@@ -167,6 +167,30 @@ public sealed class TransformEffectorTests : IDisposable
         Assert.Equal(new Vector2(40, -100), panel.Rect.AnchoredPosition);
     }
 
+    [Fact]
+    public void An_off_screen_slide_of_its_own_comes_in_from_outside_the_canvas()
+    {
+        target.Add<Canvas>();
+        var panel = target.AddRect("Panel", Anchor.Center, new(40, -100), new(200, 100));
+        var effect = panel.Add(new Effect
+        {
+            Data = new()
+            {
+                MainEffectCurve = Curve.Linear(),
+                EffectorData = [new SlideEffectorData { OffScreen = true, Direction = SlideDirection.Right }],
+                Behaviour = [new(BehaviourType.Play)],
+            },
+        });
+        app.Step();
+        var outside = panel.Rect.AnchoredPosition;
+
+        effect.Play();
+        app.RunUntil(() => !effect.IsPlaying);
+
+        Assert.InRange(outside.X, 500, float.MaxValue);
+        Assert.Equal(new Vector2(40, -100), panel.Rect.AnchoredPosition);
+    }
+
     [Theory]
     [InlineData(BehaviourType.Play, false)]
     [InlineData(BehaviourType.Play, true)]
