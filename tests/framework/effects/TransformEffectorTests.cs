@@ -214,6 +214,23 @@ public sealed class TransformEffectorTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(BehaviourType.Play, false, true)]
+    [InlineData(BehaviourType.Play, true, false)]
+    [InlineData(BehaviourType.PlayReverse, false, false)]
+    [InlineData(BehaviourType.PlayReverse, true, true)]
+    public void A_shake_fades_towards_the_end_of_its_segment(BehaviourType segment, bool backwards, bool strongFirst)
+    {
+        var effect = Independent(new ShakeEffectorData { RotationAmplitude = new(0, 0, 20) }, segment);
+        List<float> angles = [];
+
+        for ((backwards ? (Action)effect.PlayReverse : effect.Play)(); effect.IsPlaying; app.Step())
+            angles.Add(2 * MathF.Acos(Math.Min(1, Math.Abs(Pose.LocalRotation.W))));
+
+        var half = angles.Count / 2;
+        Assert.Equal(strongFirst, angles.Take(half).Max() > angles.Skip(half).Max());
+    }
+
     private Effect Independent(EffectorData effector, BehaviourType segment = BehaviourType.Play) => target.Add(
         new Effect
         {
