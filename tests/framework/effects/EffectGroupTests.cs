@@ -101,6 +101,20 @@ public sealed class EffectGroupTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_added_behind_one_the_group_already_plays_is_not_picked_up()
+    {
+        group.PlayShowTransition(null, null);
+        app.Run(1.1f);
+        var late = Probe.AddEffect(root.AddChild("Late"), ControlMode.Transition);
+        app.Step();
+
+        group.PlayHideTransition(null, null);
+        app.Run(1);
+
+        Assert.Equal([0.5f, float.NaN], new[] { effect, late }.Select(each => MathF.Round(Probe.ValueOf(each), 1)));
+    }
+
+    [Fact]
     public void A_transition_that_ended_with_its_object_does_not_block_the_next_and_none_starts_on_a_destroyed_one()
     {
         group.PlayShowTransition(null, null);

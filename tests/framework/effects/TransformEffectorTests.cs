@@ -167,6 +167,30 @@ public sealed class TransformEffectorTests : IDisposable
         Assert.Equal(new Vector2(40, -100), panel.Rect.AnchoredPosition);
     }
 
+    [Fact]
+    public void An_off_screen_slide_of_its_own_comes_in_from_outside_the_canvas()
+    {
+        target.Add<Canvas>();
+        var panel = target.AddRect("Panel", Anchor.Center, new(40, -100), new(200, 100));
+        var effect = panel.Add(new Effect
+        {
+            Data = new()
+            {
+                MainEffectCurve = Curve.Linear(),
+                EffectorData = [new SlideEffectorData { OffScreen = true, Direction = SlideDirection.Right }],
+                Behaviour = [new(BehaviourType.Play)],
+            },
+        });
+        app.Step();
+        var outside = panel.Rect.AnchoredPosition;
+
+        effect.Play();
+        app.RunUntil(() => !effect.IsPlaying);
+
+        Assert.InRange(outside.X, 500, float.MaxValue);
+        Assert.Equal(new Vector2(40, -100), panel.Rect.AnchoredPosition);
+    }
+
     [Theory]
     [InlineData(BehaviourType.Play, false)]
     [InlineData(BehaviourType.Play, true)]
@@ -188,6 +212,23 @@ public sealed class TransformEffectorTests : IDisposable
             Assert.InRange(reach, 0.01f, 5);
             Assert.Equal((Vector3.One, Quaternion.Identity), (Pose.LocalPosition, Pose.LocalRotation));
         }
+    }
+
+    [Theory]
+    [InlineData(BehaviourType.Play, false, true)]
+    [InlineData(BehaviourType.Play, true, false)]
+    [InlineData(BehaviourType.PlayReverse, false, false)]
+    [InlineData(BehaviourType.PlayReverse, true, true)]
+    public void A_shake_fades_towards_the_end_of_its_segment(BehaviourType segment, bool backwards, bool strongFirst)
+    {
+        var effect = Independent(new ShakeEffectorData { RotationAmplitude = new(0, 0, 20) }, segment);
+        List<float> angles = [];
+
+        for ((backwards ? (Action)effect.PlayReverse : effect.Play)(); effect.IsPlaying; app.Step())
+            angles.Add(2 * MathF.Acos(Math.Min(1, Math.Abs(Pose.LocalRotation.W))));
+
+        var half = angles.Count / 2;
+        Assert.Equal(strongFirst, angles.Take(half).Max() > angles.Skip(half).Max());
     }
 
     private Effect Independent(EffectorData effector, BehaviourType segment = BehaviourType.Play) => target.Add(

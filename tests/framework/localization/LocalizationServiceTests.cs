@@ -12,10 +12,11 @@ public sealed class LocalizationServiceTests
     [InlineData("de-DE", """ "forceDefaultLanguage": true, """, "English")]
     [InlineData("fr-FR", """ "defaultLanguage": "turkish", """, "Turkish")]
     [InlineData("fr-FR", """ "defaultLanguage": "Klingon", """, "English")]
+    [InlineData("fr-FR", """ "defaultLanguage": "Klingon", """, "Turkish", """{ "name": "Turkish" }, { "name": "German" }""")]
     public void The_first_start_takes_the_device_language_or_falls_back(
-        string device, string settings, string expected)
+        string device, string settings, string expected, string? languages = null)
     {
-        using var app = new LocalizedApp(device, settings);
+        using var app = new LocalizedApp(device, settings, languages);
 
         Assert.Equal(expected, Service.ActiveLanguage?.Name);
         Assert.Equal(expected, Core.Data!.GetProperty("localeLang", "", "Local").Value);

@@ -6,15 +6,17 @@ namespace Vantor.Tests.Localization;
 
 /// <summary>The framework with texts in English, German, Turkish and Hebrew.</summary>
 /// <param name="settings">Further members of the node "localization", each followed by a comma.</param>
-internal sealed class LocalizedApp(string device = "en-US", string settings = "") : TestCore(
+/// <param name="languages">The configured languages as JSON objects; all four when none are given.</param>
+internal sealed class LocalizedApp(string device = "en-US", string settings = "", string? languages = null) : TestCore(
     $$"""
     { {{TestData.Node}},
       "localization": { {{settings}}
-        "languages": [
+        "languages": [ {{languages ?? """
             { "name": "German", "cultureInfoName": "de-AT" },
             { "name": "English" },
             { "name": "Turkish" },
             { "name": "Hebrew", "rightToLeft": true, "cultureInfoName": "no such culture" }
+            """}}
         ],
         "languageTranslationsCollection": {
             "english": { "play": "Play", "coins": "{0} coins", "of": "{0} of {2}" },

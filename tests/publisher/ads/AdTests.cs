@@ -187,6 +187,21 @@ public sealed class AdTests : PublisherTest
             [.. Plugins.Calls.Where(call => call.Contains("ShowBanner") || call.Contains("DisplayBanner"))];
     }
 
+    [Fact]
+    public void An_unparsable_refresh_time_keeps_the_one_the_banners_already_rotate_by()
+    {
+        SetRemote("""{"QuarroBannerInterval": "3", "BannerRefreshTime": "10"}""");
+        Network.OnBannerLoaded();
+        QvSDK.ShowBanner();
+        App.Step(50, 0.1f);
+        SetRemote("""{"QuarroBannerInterval": "3", "BannerRefreshTime": "soon"}""");
+
+        App.Step(300, 0.1f);
+
+        var shows = Plugins.Calls.Where(call => call.Contains("ShowBanner") || call.Contains("DisplayBanner"));
+        Assert.Equal(4, shows.Count());
+    }
+
     [Theory]
     [InlineData("NaN")]
     [InlineData("-0.5")]

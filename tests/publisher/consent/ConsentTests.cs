@@ -31,6 +31,17 @@ public sealed class ConsentTests : PublisherTest
         Assert.Empty(Server.RequestsTo("/rest/"));
     }
 
+    [Fact]
+    public void With_consent_checking_off_everything_counts_as_granted_inside_the_region_too()
+    {
+        QvSDK.StartQvSDK();
+
+        Consents.consentOn = false;
+
+        Assert.All(Enum.GetValues<ConsentType>(), type => Assert.True(Consents.HasConsent(type)));
+        Assert.All(Enum.GetValues<ConsentType>(), type => Assert.False(Consents.IsConsentRequired(type)));
+    }
+
     [Theory]
     [InlineData("pol", "Uwaga, Klikając \"Akceptuję\"")]
     [InlineData("fra", "Notification, ")]

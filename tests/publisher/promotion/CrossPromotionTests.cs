@@ -180,6 +180,31 @@ public sealed class CrossPromotionTests : PublisherTest
         Assert.Matches(name, Path.GetRelativePath(App.Folders.Cache, QuarroFileHelper.GetCachePath(new(url))));
 
     [Fact]
+    public void Before_the_first_video_is_in_the_cache_the_view_is_not_shown()
+    {
+        Offer("silent/a");
+        Server.NeverAnswer("/silent/a");
+        Start();
+        App.AwaitOutside(() => Server.RequestsTo("/silent/a").Length > 0);
+        Show();
+
+        Assert.False(IsShown);
+        Assert.Empty(Played);
+    }
+
+    [Fact]
+    public void A_second_show_waits_until_the_player_has_prepared_the_first()
+    {
+        StartWith("good/a");
+        Show();
+        Show();
+        App.Step();
+
+        Assert.True(IsShown);
+        Assert.Equal(["a"], Played);
+    }
+
+    [Fact]
     public void A_video_that_cannot_be_decoded_hides_the_view()
     {
         Decoder.Frames = 0;
@@ -201,6 +226,7 @@ public sealed class CrossPromotionTests : PublisherTest
         Server.Answer("/store", "", status, $"Location: {location}\r\n");
         new SceneObject("Events").Add<EventSystem>();
         StartWith("good/a");
+        View.quarroVideoAdController.OnQuarroClick += () => Heard.Add("click");
         Show();
 
         App.Tap(View.openStoreBtn);
@@ -208,6 +234,7 @@ public sealed class CrossPromotionTests : PublisherTest
 
         Assert.False(IsShown || View.cGroup.BlocksRaycasts);
         Assert.Contains(Server.RequestsTo("/api/event"), request => request.Body.Contains("eventType=click"));
+        Assert.Equal(["ready", "click"], Heard);
         Assert.Equal(opened, Opened.SingleOrDefault()?.Replace(Server.Address, ""));
     }
 
