@@ -1,4 +1,5 @@
 using CsCheck;
+using Vantor.Tests.UI;
 using Vantor.UI;
 using static Vantor.Tests.States.StatesApp;
 
@@ -11,14 +12,12 @@ public sealed class StateStormTests
 {
     private static readonly string[] keys = ["s1", "s2", "m", "f"];
 
-    private static readonly Gen<Move> moves = Gen.Select(
-        Pick([.. Enum.GetValues<Verb>(), Verb.Show, Verb.Show, Verb.Show, Verb.Hide, Verb.SwitchToA, Verb.SwitchToB]),
-        Pick(keys),
-        Pick(0, 0, 1, 4, 10, 30),
-        Gen.Bool,
-        (verb, key, frames, chains) => new Move(verb, key, frames, chains));
+    private static readonly Gen<StormMove<Verb>> moves = StormMove<Verb>.Of(
+        [.. Enum.GetValues<Verb>(), Verb.Show, Verb.Show, Verb.Show, Verb.Hide, Verb.SwitchToA, Verb.SwitchToB],
+        keys,
+        0, 0, 1, 4, 10, 30);
 
-    private readonly Queue<Move> script = [];
+    private readonly Queue<StormMove<Verb>> script = [];
     private readonly List<int> answerCounts = [];
 
     private enum Verb
@@ -51,7 +50,7 @@ public sealed class StateStormTests
                 seed: new PCG(1, seed).ToString(),
                 iter: 1,
                 threads: 1,
-                print: storm => string.Join<Move>('\n', storm));
+                print: storm => string.Join<StormMove<Verb>>('\n', storm));
         }
     }
 
@@ -60,12 +59,10 @@ public sealed class StateStormTests
     private static bool IsAtRest => Hierarchy.CommandWorker is { IsLocked: false, CurrentTask: null, Tasks.Count: 0 }
         && Core.UI!.GetWindows<Window>().All(window => window is { IsInTransition: false });
 
-    private static Gen<T> Pick<T>(params T[] choices) => Gen.Int[0, choices.Length - 1].Select(index => choices[index]);
-
     private static void Register(Window window) =>
         Core.UI!.RegisterWindow(Scenes.Persistent.Add(window.Key).Add(window));
 
-    private void Play(StatesApp app, Move[] storm)
+    private void Play(StatesApp app, StormMove<Verb>[] storm)
     {
         answerCounts.Clear();
         script.Clear();
@@ -82,7 +79,7 @@ public sealed class StateStormTests
         }
     }
 
-    private void Make(Move move)
+    private void Make(StormMove<Verb> move)
     {
         switch (move.Verb)
         {
@@ -131,7 +128,4 @@ public sealed class StateStormTests
         Assert.True(Hierarchy.IsLockedByModal || visible.All(window => window.IsEnabled), "A window takes no input.");
         Assert.True(Core.UI!.GetCurrentFocusedWindow() is null or { IsEnabled: true }, "The focused window is disabled.");
     }
-
-    /// <param name="ChainsNext">Makes the next move from inside this one's callback.</param>
-    private sealed record Move(Verb Verb, string Key, int FramesAfter, bool ChainsNext);
 }

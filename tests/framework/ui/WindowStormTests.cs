@@ -25,14 +25,12 @@ public sealed class WindowStormTests
     private static readonly string[] keys =
         [.. Enumerable.Range(0, kinds.Length).SelectMany(kind => new[] { $"kept{kind}", $"scene{kind}" }), "pooled"];
 
-    private static readonly Gen<Move> moves = Gen.Select(
-        Pick([.. Enum.GetValues<Verb>(), Verb.Show, Verb.Show, Verb.Hide]),
-        Pick(keys),
-        Pick(0, 0, 0, 1, 4, 20),
-        Gen.Bool,
-        (verb, key, frames, chains) => new Move(verb, key, frames, chains));
+    private static readonly Gen<StormMove<Verb>> moves = StormMove<Verb>.Of(
+        [.. Enum.GetValues<Verb>(), Verb.Show, Verb.Show, Verb.Hide],
+        keys,
+        0, 0, 0, 1, 4, 20);
 
-    private readonly Queue<Move> script = [];
+    private readonly Queue<StormMove<Verb>> script = [];
     private readonly List<int> answerCounts = [];
 
     private enum Verb
@@ -65,11 +63,9 @@ public sealed class WindowStormTests
                 seed: new PCG(1, seed).ToString(),
                 iter: 1,
                 threads: 1,
-                print: storm => string.Join<Move>('\n', storm));
+                print: storm => string.Join<StormMove<Verb>>('\n', storm));
         }
     }
-
-    private static Gen<T> Pick<T>(params T[] choices) => Gen.Int[0, choices.Length - 1].Select(index => choices[index]);
 
     private static void Content(ResourceCatalog catalog) => catalog
         .AddTemplate("Pooled", root => root.Add(new ModalWindow { Key = "pooled", UseWindowPool = true }))
@@ -80,7 +76,7 @@ public sealed class WindowStormTests
                 group.Owner.AddChild($"scene{kind}").Add(make($"scene{kind}"));
         });
 
-    private void Play(TestUI ui, Move[] storm)
+    private void Play(TestUI ui, StormMove<Verb>[] storm)
     {
         answerCounts.Clear();
         script.Clear();
@@ -101,7 +97,7 @@ public sealed class WindowStormTests
         }
     }
 
-    private void Make(Move move)
+    private void Make(StormMove<Verb> move)
     {
         var window = Core.UI!.GetWindow<Window>(move.Key);
         if (move.Verb is not (Verb.Show or Verb.ShowAtOnce))
@@ -153,7 +149,4 @@ public sealed class WindowStormTests
         Assert.True(focused is null or { IsVisible: true, IsEnabled: true });
         Assert.True(ui.Hierarchy.IsLockedByModal || visible.All(window => window.IsEnabled));
     }
-
-    /// <param name="ChainsNext">Makes the next move from inside this one's callback.</param>
-    private sealed record Move(Verb Verb, string Key, int FramesAfter, bool ChainsNext);
 }
