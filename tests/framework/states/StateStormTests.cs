@@ -17,8 +17,7 @@ public sealed class StateStormTests
         keys,
         0, 0, 1, 4, 10, 30);
 
-    private readonly Queue<StormMove<Verb>> script = [];
-    private readonly List<int> answerCounts = [];
+    private readonly StormScript<Verb> script = new();
 
     private enum Verb
     {
@@ -64,15 +63,13 @@ public sealed class StateStormTests
 
     private void Play(StatesApp app, StormMove<Verb>[] storm)
     {
-        answerCounts.Clear();
-        script.Clear();
         Register(new StandardWindow { Key = "s1" });
         Register(new StandardWindow { Key = "s2", ShowTransitionTime = 1 });
         Register(new ModalWindow { Key = "m" });
         Register(new FreeWindow { Key = "f" });
 
-        Array.ForEach(storm, script.Enqueue);
-        while (script.TryDequeue(out var move))
+        script.Start(storm);
+        while (script.TryNext(out var move))
         {
             Make(move);
             app.Step(move.FramesAfter);
@@ -105,16 +102,7 @@ public sealed class StateStormTests
             Verb.Hide => window.Hide,
             _ => window.HideWithoutTransition,
         };
-        var index = answerCounts.Count;
-        answerCounts.Add(0);
-        request(Answer, Answer);
-
-        void Answer()
-        {
-            answerCounts[index]++;
-            if (move.ChainsNext && script.TryDequeue(out var next))
-                Make(next);
-        }
+        script.Request(move, request, Make);
     }
 
     private void AssertSound(StatesApp app)
@@ -122,7 +110,7 @@ public sealed class StateStormTests
         var visible = Core.UI!.GetWindows<Window>().Where(window => window.IsVisible).ToList();
 
         Assert.All(app.Errors, error => Assert.Contains("because is currently in state switching progress", error));
-        Assert.All(answerCounts, count => Assert.Equal(1, count));
+        Assert.All(script.AnswerCounts, count => Assert.Equal(1, count));
         Assert.True(Loading.IsHidden, "The loading window is still up.");
         Assert.Equal(visible.OfType<ModalWindow>().Any(), Hierarchy.IsLockedByModal);
         Assert.True(Hierarchy.IsLockedByModal || visible.All(window => window.IsEnabled), "A window takes no input.");

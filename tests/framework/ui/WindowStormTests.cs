@@ -30,8 +30,7 @@ public sealed class WindowStormTests
         keys,
         0, 0, 0, 1, 4, 20);
 
-    private readonly Queue<StormMove<Verb>> script = [];
-    private readonly List<int> answerCounts = [];
+    private readonly StormScript<Verb> script = new();
 
     private enum Verb
     {
@@ -78,16 +77,14 @@ public sealed class WindowStormTests
 
     private void Play(TestUI ui, StormMove<Verb>[] storm)
     {
-        answerCounts.Clear();
-        script.Clear();
         foreach (var (kind, make) in kinds.Index())
             ui.Register(make($"kept{kind}"));
         Core.UI!.LoadAndRegisterWindow("Pooled");
         Scenes.Load(SceneName);
         ui.Step();
 
-        Array.ForEach(storm, script.Enqueue);
-        while (script.TryDequeue(out var move))
+        script.Start(storm);
+        while (script.TryNext(out var move))
         {
             if (move.Verb == Verb.LoadOrUnload)
                 _ = Scenes.Get(SceneName) is { } scene ? Scenes.Unload(scene) : Scenes.Load(SceneName);
@@ -116,16 +113,7 @@ public sealed class WindowStormTests
         if (request is null)
             return;
 
-        var index = answerCounts.Count;
-        answerCounts.Add(0);
-        request(Answer, Answer);
-
-        void Answer()
-        {
-            answerCounts[index]++;
-            if (move.ChainsNext && script.TryDequeue(out var next))
-                Make(next);
-        }
+        script.Request(move, request, Make);
     }
 
     private void AssertSound(TestUI ui)
@@ -135,7 +123,7 @@ public sealed class WindowStormTests
         var focused = Core.UI!.GetCurrentFocusedWindow();
 
         Assert.Empty(ui.Errors);
-        Assert.All(answerCounts, count => Assert.Equal(1, count));
+        Assert.All(script.AnswerCounts, count => Assert.Equal(1, count));
         Assert.All(windows, window => Assert.NotEqual(window.IsVisible, window.IsHidden));
         Assert.All(windows, window => Assert.Equal(window.IsVisible, window.Owner.IsActive));
         Assert.DoesNotContain(windows, window => window is { IsInstance: true, IsHidden: true });
