@@ -33,9 +33,14 @@ internal sealed class RecordedPlugins
         return registry;
     }
 
-    private static string? Show(object? value) => value is IEnumerable items and not string
-        ? string.Join(' ', items.Cast<object>().Select(Show))
-        : Convert.ToString(value is Delegate ? "" : value, CultureInfo.InvariantCulture);
+    // Numbers are written as the invariant culture does, also inside a pair, whatever the machine's language.
+    private static string? Show(object? value) => value switch
+    {
+        IEnumerable items and not string => string.Join(' ', items.Cast<object>().Select(Show)),
+        KeyValuePair<string, object> pair => $"[{pair.Key}, {Show(pair.Value)}]",
+        Delegate => "",
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture),
+    };
 
     private object Create(Type type)
     {
