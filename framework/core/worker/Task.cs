@@ -23,7 +23,7 @@ public abstract class Task
     /// <summary>Asked when the task's turn comes; an invalid task is aborted.</summary>
     public virtual bool IsValidTask() => true;
 
-    /// <summary>Whether this task undoes the other.</summary>
+    /// <summary>Whether this task, right behind the other, undoes it: running neither equals running both.</summary>
     public abstract bool WouldCancel(Task task);
 
     public abstract bool IsTheSameAs(Task task);

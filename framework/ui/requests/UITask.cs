@@ -33,6 +33,26 @@ public abstract class UITask(UIElement targetElement, ShowHideCallArgs args) : T
 
     public override bool WouldCancel(Task task) => false;
 
+    /// <summary>
+    /// Whether the element will be on screen when this request's turn comes, as its state and the requests for it
+    /// that wait ahead tell; null when it will be neither shown nor hidden, so that either request changes it.
+    /// </summary>
+    internal bool? IsShownAtTurn()
+    {
+        var isShown = targetElement.IsHeadingShown;
+        foreach (var waiting in targetElement.ParentHierarchy?.CommandWorker.Tasks ?? [])
+        {
+            if (waiting == this)
+                return isShown;
+
+            // A request leaves the element as it asks, whether it acts or finds the element so already.
+            if (waiting.TargetElement == targetElement && !waiting.IsAnswered)
+                isShown = waiting is UIShowElementTask;
+        }
+
+        return targetElement.IsHeadingShown;
+    }
+
     // The worker notices an end only in the next frame; until then an answered task must not swallow a new request.
     public override bool IsTheSameAs(Task task) =>
         !IsAnswered && task.GetType() == GetType() && ((UITask)task).TargetElement == TargetElement;
@@ -48,8 +68,9 @@ public sealed class UIShowElementTask : UITask
     public UIShowElementTask(UIElement targetElement, ShowCallArgs args) : base(targetElement, args) =>
         this.args = args;
 
+    /// <summary>A hide and this show behind it change nothing only where the element is shown at its turn.</summary>
     public override bool WouldCancel(Task task) =>
-        task is UIHideElementTask hide && hide.TargetElement == TargetElement;
+        task is UIHideElementTask hide && hide.TargetElement == TargetElement && hide.IsShownAtTurn() == true;
 
     protected override void Invoke() => TargetElement.InvokeShow(args);
 }
@@ -62,8 +83,9 @@ public sealed class UIHideElementTask : UITask
     public UIHideElementTask(UIElement targetElement, HideCallArgs args) : base(targetElement, args) =>
         this.args = args;
 
+    /// <summary>A show and this hide behind it change nothing only where the element is hidden at its turn.</summary>
     public override bool WouldCancel(Task task) =>
-        task is UIShowElementTask show && show.TargetElement == TargetElement;
+        task is UIShowElementTask show && show.TargetElement == TargetElement && show.IsShownAtTurn() == false;
 
     protected override void Invoke() => TargetElement.InvokeHide(args);
 }

@@ -9,6 +9,16 @@ public partial class UIElement
     /// <summary>The show or hide under way.</summary>
     internal ShowHideCallArgs? Executing { get; private set; }
 
+    /// <summary>Whether the element is shown or on its way there; null while it is neither shown nor hidden.</summary>
+    internal bool? IsHeadingShown => Executing switch
+    {
+        ShowCallArgs => true,
+        HideCallArgs => false,
+        _ when IsVisible => true,
+        _ when IsHidden => false,
+        _ => null,
+    };
+
     /// <summary>Fails whatever request the element is busy with.</summary>
     internal virtual void AbortRequests() => Fail(Executing);
 

@@ -16,6 +16,11 @@ public sealed class LevelLoader : CoreService
 
     private Scene? cachedScene;
 
+    /// <summary>The load of the place asked for last, until it has run; scenes load only in the next frame.</summary>
+    private SceneOperation? pendingLoad;
+
+    private string? pendingSceneName;
+
     public GameplayData? GameplayData { get; set; }
 
     /// <summary>The names that are in both lists, each once, in the order of the first.</summary>
@@ -28,21 +33,23 @@ public sealed class LevelLoader : CoreService
 
     /// <summary>
     /// Starts loading a level's environment in place of another one; it is there before any scene asked for later.
+    /// Only the place asked for last stays, however the requests fall within a frame.
     /// </summary>
     public void LoadLevel(int levelNumber)
     {
-        var environment = GameConfig.Environments.Of(GameConfig.Levels.At(levelNumber));
-        if (cachedScene is { IsLoaded: true } loaded)
-        {
-            if (loaded.Name == environment.sceneName)
-                return;
-            Scenes.Unload(loaded);
-        }
-
-        if (Scenes.Load(environment.sceneName) is not { } load)
+        var sceneName = GameConfig.Environments.Of(GameConfig.Levels.At(levelNumber)).sceneName;
+        if (PlaceAskedFor == sceneName)
             return;
+        LeavePlace();
+        if (Scenes.Load(sceneName) is not { } load)
+            return;
+
+        (pendingLoad, pendingSceneName) = (load, sceneName);
         load.Completed += () =>
         {
+            if (pendingLoad != load)
+                return;
+            pendingLoad = null;
             cachedScene = load.Scene;
             SetActiveScene();
         };
@@ -56,8 +63,8 @@ public sealed class LevelLoader : CoreService
 
     public IEnumerator UnloadScene(Action? callback)
     {
-        if (cachedScene is { IsLoaded: true })
-            yield return Scenes.Unload(cachedScene);
+        if (LeavePlace() is { } unload)
+            yield return unload;
         callback?.Invoke();
     }
 
@@ -83,6 +90,22 @@ public sealed class LevelLoader : CoreService
     {
         var level = GameConfig.Levels.At(levelIndex);
         return new RoundData(position, rotation, index, level.CustomStand(index) ?? DrawStand(level, index));
+    }
+
+    /// <summary>The place that is loaded or on its way, unless it is being left.</summary>
+    private string? PlaceAskedFor =>
+        pendingLoad is not null ? pendingSceneName : cachedScene is { IsLoaded: true } loaded ? loaded.Name : null;
+
+    /// <returns>The unload of the place that had arrived, if one had.</returns>
+    private SceneOperation? LeavePlace()
+    {
+        var withdrawn = pendingLoad;
+        pendingLoad = null;
+        withdrawn?.Cancel();
+
+        var unload = cachedScene is { IsLoaded: true } loaded ? Scenes.Unload(loaded) : null;
+        cachedScene = null;
+        return unload;
     }
 
     private static List<string> CandidateStands(LevelData level, int roundIndex)

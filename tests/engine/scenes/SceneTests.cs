@@ -72,6 +72,22 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
+    public void A_load_withdrawn_before_its_frame_ends_at_once_and_loads_nothing()
+    {
+        var (forest, desert) = (Scenes.Load("Forest")!, Scenes.Load("Desert")!);
+        var ends = 0;
+        forest.Completed += () => ends++;
+
+        Assert.True(forest.Cancel());
+        Assert.True(forest is { IsDone: true, Progress: 1, Scene: null });
+        app.Step();
+
+        Assert.Equal(["Main", "Desert"], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.False(forest.Cancel() || desert.Cancel());
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
     public void Requests_for_scenes_that_are_not_there_are_refused_with_an_error()
     {
         Assert.Null(Scenes.Load("Moon"));

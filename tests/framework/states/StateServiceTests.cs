@@ -71,6 +71,30 @@ public class StateServiceTests
     }
 
     [Fact]
+    public void A_state_that_puts_the_loading_window_up_and_switches_while_a_window_shows_leaves_it_down_at_the_end()
+    {
+        using var app = new StatesApp();
+        app.Settle();
+        var slow = new ModalWindow { Key = "slow", ShowTransitionTime = 1 };
+        Core.UI!.RegisterWindow(Scenes.Persistent.Add(slow.Key).Add(slow));
+
+        Core.States!.SwitchState("B", _ =>
+        {
+            Loading.Show();
+            Core.States!.SwitchState("A");
+        });
+        app.RunUntil(() => Loading.IsVisible);
+        slow.Show();
+        app.RunUntil(() => Stack == "A" && !Core.States!.IsSwitchingState);
+        Assert.True(slow.IsShowing, "The switches have ended before the slow window has shown.");
+        app.Settle();
+
+        Assert.True(Loading.IsHidden);
+        Assert.True(slow is { IsVisible: true, IsEnabled: true, IsFocused: true });
+        Assert.Empty(app.Errors);
+    }
+
+    [Fact]
     public void Requests_during_a_switch_are_refused_and_a_shut_down_waits_for_its_end()
     {
         using var app = new StatesApp();

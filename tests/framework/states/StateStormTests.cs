@@ -23,6 +23,7 @@ public sealed class StateStormTests
     {
         SwitchToA,
         SwitchToB,
+        ShowLoadingAndSwitch,
         Reload,
         Show,
         ShowAtOnce,
@@ -85,6 +86,11 @@ public sealed class StateStormTests
                 return;
             case Verb.SwitchToB:
                 Core.States!.SwitchState("B");
+                return;
+            case Verb.ShowLoadingAndSwitch:
+                // As a state does that puts the loading window up itself before it leaves.
+                script.Request(move, Loading.Show, Make);
+                Core.States!.SwitchState(Core.States.CurrentState?.Identifier == "A" ? "B" : "A");
                 return;
             case Verb.Reload:
                 Core.States!.ReloadCurrentState();

@@ -68,6 +68,35 @@ public sealed class WindowRequestTests : IDisposable
         Assert.True(ui.IsAtRest);
     }
 
+    /// <summary>"+x" shows x and "-x" hides it, all queued behind another window's show.</summary>
+    [Theory]
+    [InlineData(false, "+x -x", false, "+x failed, -x failed")]
+    [InlineData(true, "-x +x", true, "-x failed, +x failed")]
+    [InlineData(true, "+x -x", false, "+x failed, -x ok")]
+    [InlineData(false, "-x +x", true, "-x failed, +x ok")]
+    [InlineData(true, "-x +x +x -x", false, "-x failed, +x failed, +x failed, -x ok")]
+    [InlineData(false, "+x -y +x -x", false, "+x ok, -y failed, +x failed, -x ok")]
+    [InlineData(true, "+x -x +x -x", false, "-x failed, +x failed, +x failed, -x ok")]
+    public void A_waiting_request_and_its_undoing_are_dropped_only_where_together_they_would_change_nothing(
+        bool isShown, string requests, bool endsShown, string expected)
+    {
+        var (x, y) = (Plain("x"), Plain("y"));
+        if (isShown)
+            x.ShowWithoutTransition();
+        ui.Register(new Window { Key = "busy", ShowTransitionTime = 1 }).Show();
+
+        foreach (var request in requests.Split(' '))
+        {
+            var window = request[1] == 'x' ? x : y;
+            answers.Ask(request, request[0] == '+' ? window.Show : window.Hide);
+        }
+
+        ui.Settle();
+
+        Assert.Equal(expected, string.Join(", ", answers));
+        Assert.Equal(endsShown, x.IsVisible);
+    }
+
     [Fact]
     public void Showing_the_loading_window_while_it_hides_turns_it_round_and_holds_the_queue_back()
     {

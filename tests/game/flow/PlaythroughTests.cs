@@ -200,24 +200,53 @@ public class PlaythroughTests
         var (tutorialsPlace, laterPlace) = (PlaceOf(0), PlaceOf(24));
         Assert.NotEqual(tutorialsPlace, laterPlace);
         game.Run(1);
-        Assert.Equal([laterPlace], Places());
+        Assert.Equal([laterPlace], LoadedPlaces());
         game.Player.Tap("SettingsButton");
         game.Player.Tap("ResetButton");
         game.Player.Tap("BackButton");
         game.Player.WaitFor(() => GameView.IsInMenu);
         game.Run(1);
-        Assert.Equal([tutorialsPlace], Places());
+        Assert.Equal([tutorialsPlace], LoadedPlaces());
 
         game.Player.StartLevel();
 
-        Assert.Equal([tutorialsPlace], Places());
+        Assert.Equal([tutorialsPlace], LoadedPlaces());
         Assert.Equal(tutorialsPlace, Scenes.Active.Name);
         Assert.Contains("STAGE 1", GameView.Texts);
+    }
 
-        static string PlaceOf(int level) => GameConfig.Environments.Of(GameConfig.Levels.At(level)).sceneName;
+    /// <summary>Each number loads that level's place, and "x" unloads the place; all in one frame.</summary>
+    [Theory]
+    [InlineData("0 0", 0)]
+    [InlineData("0 24", 24)]
+    [InlineData("0 8", 8)]
+    [InlineData("8 0 0", 0)]
+    [InlineData("0 x", null)]
+    [InlineData("x 8", 8)]
+    public void However_place_loads_fall_in_one_frame_only_the_last_place_asked_for_stays(
+        string requests, int? lastLevel)
+    {
+        using var game = TestGame.AtLevel(24);
+        var loader = Core.Require<LevelLoader>();
 
-        IEnumerable<string> Places() => Scenes.Loaded.Select(scene => scene.Name)
-            .Where(name => GameConfig.Environments.environmentData.Any(place => place.sceneName == name));
+        foreach (var request in requests.Split(' '))
+        {
+            if (request == "x")
+                Core.Require<IPulsorHostService>().StartCoroutine(loader.UnloadScene(null));
+            else
+                loader.LoadLevel(int.Parse(request));
+        }
+
+        for (var frame = 0; frame < 5; frame++)
+        {
+            game.Step();
+            Assert.True(LoadedPlaces().Count() <= 1, string.Join(", ", LoadedPlaces()));
+        }
+
+        string[] expected = lastLevel is { } level ? [PlaceOf(level)] : [];
+        Assert.Equal(expected, LoadedPlaces());
+        if (lastLevel is not null)
+            Assert.Equal(expected[0], Scenes.Active.Name);
     }
 
     [Fact]
@@ -298,4 +327,9 @@ public class PlaythroughTests
         game.Player.WaitFor(() => GameView.Buttons("PlayButton").Any());
         return parameter;
     }
+
+    private static string PlaceOf(int level) => GameConfig.Environments.Of(GameConfig.Levels.At(level)).sceneName;
+
+    private static IEnumerable<string> LoadedPlaces() => Scenes.Loaded.Select(scene => scene.Name)
+        .Where(name => GameConfig.Environments.environmentData.Any(place => place.sceneName == name));
 }
