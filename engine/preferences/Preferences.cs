@@ -6,14 +6,14 @@ namespace Kessa;
 /// </summary>
 public static class Preferences
 {
-    private static readonly HashSet<string> leftOutParts = [];
+    private static readonly HashSet<string> leftOutOwners = [];
     private static Store? store;
     private static bool isDiskFailing;
 
     static Preferences() => StaticState.OnReset(() =>
     {
         store = null;
-        leftOutParts.Clear();
+        leftOutOwners.Clear();
         isDiskFailing = false;
         IsFailingToSave = false;
         FailingToSaveChanged = null;
@@ -25,9 +25,9 @@ public static class Preferences
     public static IReadOnlyCollection<string> Keys => Current.Values.Keys;
 
     /// <summary>
-    /// Whether saving fails: the last write to disk failed, and stays so until a write succeeds, or a part of the
-    /// program could not put its newest data into the store (<see cref="ReportLeftOut"/>). Till then what failed is
-    /// only kept in memory.
+    /// Whether saving fails: the last write to disk failed, and stays so until a write succeeds, or some owner of data
+    /// could not put its newest data into the store (<see cref="ReportLeftOut"/>). Till then what failed is only kept
+    /// in memory.
     /// </summary>
     public static bool IsFailingToSave { get; private set; }
 
@@ -63,14 +63,14 @@ public static class Preferences
     public static void ReportUnreadable() => Current.File.KeepLastGoodCopy();
 
     /// <summary>
-    /// Tells the store whether the newest data of one part of the program could not be put into it at all, for
-    /// instance because it could not be turned into text. Saving counts as failing while any part is left out, as it
-    /// does while the disk refuses the store.
+    /// Tells the store whether the newest data of one owner could not be put into it at all, for instance because it
+    /// could not be turned into text. Saving counts as failing while any owner's data is left out, as it does while
+    /// the disk refuses the store.
     /// </summary>
-    /// <param name="part">Names the part; the same name tells when its data is in the store again.</param>
-    public static void ReportLeftOut(string part, bool isLeftOut)
+    /// <param name="owner">Names the owner; the same name tells when its data is in the store again.</param>
+    public static void ReportLeftOut(string owner, bool isLeftOut)
     {
-        if (isLeftOut ? leftOutParts.Add(part) : leftOutParts.Remove(part))
+        if (isLeftOut ? leftOutOwners.Add(owner) : leftOutOwners.Remove(owner))
             FollowFailures();
     }
 
@@ -90,7 +90,7 @@ public static class Preferences
 
     private static void FollowFailures()
     {
-        var isFailing = isDiskFailing || leftOutParts.Count > 0;
+        var isFailing = isDiskFailing || leftOutOwners.Count > 0;
         if (IsFailingToSave == isFailing)
             return;
         IsFailingToSave = isFailing;

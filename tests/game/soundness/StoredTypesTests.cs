@@ -28,8 +28,8 @@ public class StoredTypesTests
 
         var stored = ((DataService)Core.Data!).Records
             .Where(record => record.CurrentDataContainerKey is { Length: > 0 }).ToList();
-        var refused = TypesIn(stored).Select(type => (type, part: DataTypes.RefusedPartOf(type)))
-            .Where(each => each.part is not null).Select(each => $"{each.part}, in {each.type}");
+        var refused = TypesIn(stored).Select(type => (type, refusal: DataTypes.RefusedPartOf(type)))
+            .Where(each => each.refusal is not null).Select(each => $"{each.refusal}, in {each.type}");
 
         Assert.Empty(refused);
         Assert.Equal(
