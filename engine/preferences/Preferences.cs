@@ -6,11 +6,15 @@ namespace Kessa;
 /// </summary>
 public static class Preferences
 {
+    private static readonly HashSet<string> leftOutOwners = [];
     private static Store? store;
+    private static bool isDiskFailing;
 
     static Preferences() => StaticState.OnReset(() =>
     {
         store = null;
+        leftOutOwners.Clear();
+        isDiskFailing = false;
         IsFailingToSave = false;
         FailingToSaveChanged = null;
     });
@@ -21,8 +25,9 @@ public static class Preferences
     public static IReadOnlyCollection<string> Keys => Current.Values.Keys;
 
     /// <summary>
-    /// Whether the last write to disk failed. It stays so until a write succeeds; till then changes are only kept in
-    /// memory.
+    /// Whether saving fails: the last write to disk failed, and stays so until a write succeeds, or some owner of data
+    /// could not put its newest data into the store (<see cref="ReportLeftOut"/>). Till then what failed is only kept
+    /// in memory.
     /// </summary>
     public static bool IsFailingToSave { get; private set; }
 
@@ -57,6 +62,18 @@ public static class Preferences
     /// </summary>
     public static void ReportUnreadable() => Current.File.KeepLastGoodCopy();
 
+    /// <summary>
+    /// Tells the store whether the newest data of one owner could not be put into it at all, for instance because it
+    /// could not be turned into text. Saving counts as failing while any owner's data is left out, as it does while
+    /// the disk refuses the store.
+    /// </summary>
+    /// <param name="owner">Names the owner; the same name tells when its data is in the store again.</param>
+    public static void ReportLeftOut(string owner, bool isLeftOut)
+    {
+        if (isLeftOut ? leftOutOwners.Add(owner) : leftOutOwners.Remove(owner))
+            FollowFailures();
+    }
+
     /// <summary>Writes the whole store to disk, if it has changed.</summary>
     /// <returns>False when that failed. The failure is logged, and the next flush tries again.</returns>
     public static bool Flush()
@@ -64,14 +81,20 @@ public static class Preferences
         if (store is { HasChanges: true })
         {
             store.HasChanges = !store.File.TryWrite(store.Values);
-            if (IsFailingToSave != store.HasChanges)
-            {
-                IsFailingToSave = store.HasChanges;
-                FailingToSaveChanged?.Invoke();
-            }
+            isDiskFailing = store.HasChanges;
+            FollowFailures();
         }
 
         return store is not { HasChanges: true };
+    }
+
+    private static void FollowFailures()
+    {
+        var isFailing = isDiskFailing || leftOutOwners.Count > 0;
+        if (IsFailingToSave == isFailing)
+            return;
+        IsFailingToSave = isFailing;
+        FailingToSaveChanged?.Invoke();
     }
 
     private static void Set(string key, object value)

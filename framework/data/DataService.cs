@@ -28,6 +28,9 @@ public sealed partial class DataService : AsyncCoreService, IDataService
 
     public string? InternalContainerKey => dataConfigNode?.internalDataContainer?.key;
 
+    /// <summary>Every property the service holds, stored and temporary.</summary>
+    internal IEnumerable<PropertyData> Records => properties.PropertyData;
+
     private IEnumerable<DataContainerController> Controllers => dataContainerControllers.Values;
 
     public bool IsContainerInitialized(string? containerKey) => Find(containerKey) is { IsInitialized: true };

@@ -5,6 +5,7 @@ using Zenfor.Brisca;
 public sealed class BannerMechanism : Component, IUpdatable
 {
     private const float DefaultRefreshSeconds = 30;
+    private const float MinimumRefreshSeconds = 1;
 
     /// <summary>Banners of both kinds shown in this run.</summary>
     private int count;
@@ -89,14 +90,27 @@ public sealed class BannerMechanism : Component, IUpdatable
             Log.Warning("quarro banner time refresh parse error");
             seconds = refreshTimer;
         }
-        else if (float.IsNaN(seconds) || seconds < 0)
+        else if (Unusable(seconds) is { } why)
         {
             if (reportedRefresh != text)
-                Log.Warning($"The banner refresh time \"{text}\" is no span of time, so banners are not rotated.");
+                Log.Warning($"The banner refresh time \"{text}\" {why}, so banners are not rotated.");
             reportedRefresh = text;
             return float.PositiveInfinity;
         }
 
         return seconds == 0 ? DefaultRefreshSeconds : seconds;
     }
+
+    /// <summary>
+    /// Why banners cannot be rotated by these seconds; null when they can. Reloading more often than once a second
+    /// would only make the banner flicker between its two kinds and fill the log.
+    /// </summary>
+    private static string? Unusable(float seconds) => seconds switch
+    {
+        0 => null,
+        float.NaN or < 0 => "is no span of time",
+        < MinimumRefreshSeconds => "is shorter than a second",
+        float.PositiveInfinity => "never ends",
+        _ => null,
+    };
 }

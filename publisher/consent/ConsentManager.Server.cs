@@ -63,9 +63,9 @@ public sealed partial class ConsentManager
         {
             using var document = JsonDocument.Parse(reply);
             if (document.RootElement is not { ValueKind: JsonValueKind.Object } root
-                || !root.TryGetProperty("obj", out var info) || info.ValueKind != JsonValueKind.Object)
+                || !JsonObjects.TryGetFirst(root, "obj", out var info) || info.ValueKind != JsonValueKind.Object)
                 return Unreadable("it holds no object \"obj\".");
-            if (!info.TryGetProperty("askForConsent", out var asks))
+            if (!JsonObjects.TryGetFirst(info, "askForConsent", out var asks))
                 return false;
             return asks.ValueKind switch
             {

@@ -21,6 +21,30 @@ public static class JsonObjects
         }
     }
 
+    /// <summary>
+    /// The first member of an object by this name. A name given twice is the sender's fault: as with the framework's
+    /// own reader, the first entry holds and the fault is logged as an error.
+    /// </summary>
+    public static bool TryGetFirst(JsonElement jsonObject, string name, out JsonElement value)
+    {
+        value = default;
+        var isFound = false;
+        foreach (var member in jsonObject.EnumerateObject())
+        {
+            if (!member.NameEquals(name))
+                continue;
+            if (isFound)
+            {
+                Log.Error($"The key '{name}' is given more than once in JSON; only its first entry is kept.");
+                break;
+            }
+
+            (value, isFound) = (member.Value, true);
+        }
+
+        return isFound;
+    }
+
     private static Dictionary<string, string> TextsOf(JsonElement jsonObject)
     {
         var texts = new Dictionary<string, string>();

@@ -1,7 +1,7 @@
 namespace Vantor.Data;
 
 /// <summary>Keeps data in the engine's preferences, which reach the disk whole or not at all.</summary>
-public class PreferencesDataProvider : KeysStoringDictionaryDataProvider, IBackedUpDataProvider
+public class PreferencesDataProvider : KeysStoringDictionaryDataProvider, IBackedUpDataProvider, ISaveFailureListener
 {
     public override bool IsAvailable => true;
 
@@ -12,6 +12,10 @@ public class PreferencesDataProvider : KeysStoringDictionaryDataProvider, IBacke
     };
 
     public void ReportUnreadable() => Preferences.ReportUnreadable();
+
+    /// <summary>The store hears of it under this container's key list, which no other container shares.</summary>
+    public void ReportUnwritten(bool isUnwritten) =>
+        Preferences.ReportLeftOut(StoredKey(GetMetadataKey()), isUnwritten);
 
     public override void CanSave(Action<bool> callback) => callback(true);
 

@@ -45,6 +45,13 @@ public abstract partial class DataContainer : IReadonlyDataContainer
 
     private protected PendingSaves PendingSaves { get; } = new();
 
+    /// <summary>
+    /// Tells the provider of records that could not be turned into text, so that a container that cannot be written
+    /// counts as a failed save, as a store that cannot be written does.
+    /// </summary>
+    private protected WriteFailures WriteFailures => field ??= new(isUnwritten =>
+        (provider as ISaveFailureListener)?.ReportUnwritten(isUnwritten));
+
     public virtual void Initialize(Action<bool>? callback) => Provider.Initialize(callback);
 
     /// <summary>
@@ -55,6 +62,8 @@ public abstract partial class DataContainer : IReadonlyDataContainer
         if (!PendingSaves.IsEmpty)
             WritePendingNow();
         PendingSaves.FailAll();
+        // Its successor reads what the store holds.
+        WriteFailures.Forget();
         Provider.Deinitialize();
     }
 
@@ -124,5 +133,6 @@ public abstract partial class DataContainer : IReadonlyDataContainer
     {
         ClearCache();
         PendingSaves.FailAll();
+        WriteFailures.Forget();
     }
 }

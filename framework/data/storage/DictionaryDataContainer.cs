@@ -41,7 +41,7 @@ public sealed class DictionaryDataContainer : DataContainer
 
     public override void SaveAll(
         Dictionary<string, PropertyData> records, bool forceSynchronousSerialization, Action<bool>? callback) =>
-        Write(new Change(records, [.. records.Keys]), forceSynchronousSerialization, callback);
+        Write(new Change(records, [.. records.Keys]), forceSynchronousSerialization, callback, isWhole: true);
 
     public override void SaveProperties(
         Dictionary<string, PropertyData> records, bool forceSynchronousSerialization, Action<bool>? callback)
@@ -50,7 +50,7 @@ public sealed class DictionaryDataContainer : DataContainer
         foreach (var (key, record) in records)
             all[key] = record;
         var keptKeys = Unwritten.KeptKeys?.Union(records.Keys).ToList();
-        Write(new Change(all, keptKeys), forceSynchronousSerialization, callback);
+        Write(new Change(all, keptKeys), forceSynchronousSerialization, callback, isWhole: false);
     }
 
     public override void DeleteProperties(List<string> keys, bool forceSynchronousSerialization, Action<bool>? callback)
@@ -63,23 +63,27 @@ public sealed class DictionaryDataContainer : DataContainer
         }
 
         var records = Unwritten.Records.Where(pair => !keys.Contains(pair.Key)).ToDictionary();
-        Write(new Change(records, [.. present.Except(keys)]), forceSynchronousSerialization, callback);
+        Write(new Change(records, [.. present.Except(keys)]), forceSynchronousSerialization, callback, isWhole: false);
     }
 
-    private protected override void WritePendingNow() => Write(newest, synchronously: true, null);
+    private protected override void WritePendingNow() => Write(newest, synchronously: true, null, isWhole: false);
 
     private protected override void ClearCache() => Formatter.PushAllData([]);
 
-    private void Write(Change change, bool synchronously, Action<bool>? callback)
+    /// <param name="isWhole">Whether the caller gave all the records that the container is to hold.</param>
+    private void Write(Change change, bool synchronously, Action<bool>? callback, bool isWhole)
     {
         var previous = Unwritten;
         newest = change;
         var request = PendingSaves.Add(callback);
+        var write = WriteFailures.Ask();
         Dictionary<string, string> texts = [];
         Steps.Together(change.Records, Serialize, _ =>
         {
-            if (PendingSaves.IsWaiting(request))
-                Store(change, texts, PendingSaves.Take(request));
+            if (!PendingSaves.IsWaiting(request))
+                return;
+            WriteFailures.Succeeded(write, isWhole);
+            Store(change, texts, PendingSaves.Take(request));
         });
 
         void Serialize(KeyValuePair<string, PropertyData> entry, Action<bool> done) =>
@@ -98,6 +102,7 @@ public sealed class DictionaryDataContainer : DataContainer
             Log.ErrorFormat("Unable to serialize property '{0}'. Data save will fail.", key);
             if (ReferenceEquals(newest, change))
                 newest = previous;
+            WriteFailures.Failed(write);
             PendingSaves.Fail(request);
         }
     }

@@ -45,7 +45,7 @@ public sealed class StringSerializedDataContainer : DataContainer
 
     public override void SaveAll(
         Dictionary<string, PropertyData> records, bool forceSynchronousSerialization, Action<bool>? callback) =>
-        Write(records, forceSynchronousSerialization, SerializationError, callback);
+        Write(records, forceSynchronousSerialization, SerializationError, callback, isWhole: true);
 
     public override void SaveProperties(
         Dictionary<string, PropertyData> records, bool forceSynchronousSerialization, Action<bool>? callback)
@@ -53,7 +53,7 @@ public sealed class StringSerializedDataContainer : DataContainer
         var content = CopyOfContent() ?? [];
         foreach (var (key, record) in records)
             content[key] = record;
-        Write(content, forceSynchronousSerialization, SerializationError, callback);
+        Write(content, forceSynchronousSerialization, SerializationError, callback, isWhole: false);
     }
 
     public override void DeleteProperty(string key, bool forceSynchronousSerialization, Action<bool>? callback) =>
@@ -81,15 +81,18 @@ public sealed class StringSerializedDataContainer : DataContainer
 
         keys.ForEach(key => content.Remove(key));
         var error = $"{nameof(StringSerializedDataContainer)} {operation} {SerializationError}";
-        Write(content, synchronously, error, callback);
+        Write(content, synchronously, error, callback, isWhole: false);
     }
 
+    /// <param name="isWhole">Whether the caller gave all the records that the container is to hold.</param>
     private void Write(
-        Dictionary<string, PropertyData> content, bool synchronously, string error, Action<bool>? callback)
+        Dictionary<string, PropertyData> content, bool synchronously, string error, Action<bool>? callback,
+        bool isWhole)
     {
         var previous = cache;
         cache = content;
         var request = PendingSaves.Add(callback);
+        var write = WriteFailures.Ask();
         TrySerialize(content, synchronously, text =>
         {
             if (!PendingSaves.IsWaiting(request))
@@ -100,10 +103,12 @@ public sealed class StringSerializedDataContainer : DataContainer
                 Log.Error(error);
                 if (cache == content)
                     cache = previous;
+                WriteFailures.Failed(write);
                 PendingSaves.Fail(request);
                 return;
             }
 
+            WriteFailures.Succeeded(write, isWhole);
             Formatter.PushData(text, Provider.DataIdentifier);
             Provider.SaveAll(PendingSaves.Take(request));
         });

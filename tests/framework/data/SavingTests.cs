@@ -133,6 +133,41 @@ public class SavingTests
         Assert.Equal((1, 2), (app.Int("a").Value, app.Int("b").Value));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_container_that_cannot_be_written_fails_to_save_until_a_whole_save_asked_for_later_gets_through(
+        bool perProperty)
+    {
+        using var app = new DataApp(node =>
+        {
+            if (perProperty)
+                node.Local.History[0] = PerProperty(SerializationFormat.Binary);
+        });
+        List<bool> told = [];
+        Preferences.FailingToSaveChanged += () => told.Add(Preferences.IsFailingToSave);
+        app.Int("a").Value = 1;
+        var older = app.Save();
+        var stream = app.Data.GetProperty<object?>("stream", new MemoryStream());
+
+        app.Save();
+        app.FinishThreadsNewestFirst();
+        Assert.True(older.Value);
+        app.Int("b").Value = 2;
+        app.Data.SaveProperty("b");
+        app.Int("c", Cloud).Value = 3;
+        app.SaveNow(Cloud);
+        app.FinishThreadsNewestFirst();
+        Assert.Equal([true], told);
+
+        stream.Value = "a text";
+        app.Save();
+        app.FinishThreadsNewestFirst();
+        Assert.Equal([true, false], told);
+        app.Kill();
+        Assert.Equal((1, 2, 3), (app.Int("a").Value, app.Int("b").Value, app.Int("c", Cloud).Value));
+    }
+
     [Fact]
     public void Batched_requests_share_one_save_and_those_made_while_it_runs_get_the_next()
     {

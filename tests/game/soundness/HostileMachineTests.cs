@@ -1,5 +1,7 @@
 using System.Globalization;
 using Tarnwick.Desktop;
+using Tarnwick.Targets;
+using Vantor;
 
 namespace Tarnwick.Tests.Soundness;
 
@@ -32,6 +34,26 @@ public class HostileMachineTests
 
         files.ForEach(File.Delete);
         AssertCatchesUp(game);
+    }
+
+    [Fact]
+    public void A_value_that_cannot_be_written_is_a_failed_save_that_the_player_is_told_of_until_one_gets_through()
+    {
+        using var game = TestGame.AtLevel(3);
+        var stray = Core.Data!.GetProperty<object?>("stray", new TargetShotData(), Core.Data.DefaultCloudContainerKey);
+
+        game.PlayToWin();
+        game.Player.LeaveResult();
+        Assert.Single(GameView.Texts, Notice(game));
+        Assert.Contains(game.Errors, line => line.Contains($"'{typeof(TargetShotData)}' is not a data type"));
+
+        stray.Value = "a text";
+        game.PlayToWin();
+        game.Player.LeaveResult();
+        Assert.DoesNotContain(Notice(game), GameView.Texts);
+        game.KillAndRestart();
+        var gold = GameConfig.Levels.At(3).gold + GameConfig.Levels.At(4).gold;
+        Assert.Equal((5, gold), (game.Progress.CurrentLevel, game.Gold));
     }
 
     [Theory]

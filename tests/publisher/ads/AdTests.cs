@@ -205,7 +205,12 @@ public sealed class AdTests : PublisherTest
     [Theory]
     [InlineData("NaN")]
     [InlineData("-0.5")]
-    public void A_refresh_time_that_is_no_span_of_time_is_logged_once_and_stops_the_rotation(string refresh)
+    [InlineData("0.0001")]
+    [InlineData("1e-40")]
+    [InlineData("0.999")]
+    [InlineData("Infinity")]
+    [InlineData("1e309")]
+    public void A_refresh_time_that_cannot_pace_a_rotation_is_logged_once_and_stops_it(string refresh)
     {
         SetRemote($$"""{"QuarroBannerInterval": "3", "BannerRefreshTime": "{{refresh}}"}""");
         Network.OnBannerLoaded();

@@ -119,6 +119,19 @@ public sealed class ConsentTests : PublisherTest
     }
 
     [Theory]
+    [InlineData("""{"obj": {"askForConsent": true, "askForConsent": false}}""", "askForConsent", true)]
+    [InlineData("""{"obj": {}, "obj": {"askForConsent": true}}""", "obj", false)]
+    public void A_key_that_the_reply_gives_twice_counts_by_its_first_entry_and_is_logged(
+        string body, string key, bool notice)
+    {
+        Server.Answer(Check, body);
+        StartAndAwaitOutcome();
+
+        Assert.Equal((notice, !notice), (Consents.IsNoticeOpen, Consents.ConsentsReady));
+        Assert.Single(App.Log, entry => entry.Message.Contains($"'{key}' is given more than once"));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_server_that_redirects_for_ever_or_floods_counts_as_not_reached(bool floods)
