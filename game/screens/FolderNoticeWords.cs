@@ -1,17 +1,17 @@
 namespace Tarnwick;
 
 /// <summary>
-/// The words of a notice that ends in a folder, kept legible in any window. They keep their size, or grow to stay
-/// <see cref="LegiblePixels"/> high in a small window, and wrap onto a second line, which their band grows to hold. A
-/// folder too long even for that gives up its start rather than its end.
+/// The words of a notice that ends in a folder, kept legible in any window. Their type keeps its size, or grows in a
+/// small window to stay <see cref="LegiblePixels"/> of the window's pixels, and they wrap onto a second line, which
+/// their band grows to hold. A folder too long even for that gives up its start rather than its end.
 /// </summary>
 /// <param name="band">What the words stand on; it grows upwards from its foot.</param>
 /// <param name="say">The notice for a folder.</param>
 public sealed class FolderNoticeWords(UIText words, RectTransform band, Func<string, string> say)
     : Component, IUpdatable
 {
-    /// <summary>The size of type in the window's pixels below which it is hard to read.</summary>
-    public const float LegiblePixels = 12;
+    /// <summary>The size of type, in the window's pixels, below which it is hard to read.</summary>
+    private const float LegiblePixels = 12;
 
     private const int MaxLines = 2;
 
@@ -56,11 +56,10 @@ public sealed class FolderNoticeWords(UIText words, RectTransform band, Func<str
     private IEnumerable<string> Shortenings()
     {
         yield return folder;
-        var ellipsis = words.Font?.HasCharacter('…') == true ? "…" : "...";
         for (var cut = 1; cut < folder.Length - 1; cut++)
         {
             if (folder[cut] == Path.DirectorySeparatorChar || folder[cut] == Path.AltDirectorySeparatorChar)
-                yield return ellipsis + folder[cut..];
+                yield return "…" + folder[cut..];
         }
     }
 }
