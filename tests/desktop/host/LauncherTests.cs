@@ -123,7 +123,8 @@ public sealed class LauncherTests(VirtualDisplay display) : IClassFixture<Virtua
         using var program = RunningProgram.Sample(display, home);
 
         // Its first frame is drawn after its start was logged, or rather lost.
-        Eventually.Passes(() => program.Window.Capture().AssertShows(SampleScene.ButtonColor, SampleScene.ButtonCenter));
+        Eventually.Passes(
+            () => program.Window.Capture().AssertShows(SampleScene.ButtonColor, SampleScene.ButtonCenter));
 
         // What a disk that filled up in the middle of a line leaves behind, once it has room again.
         File.Delete(log);
