@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Tarnwick.Desktop;
 
 /// <summary>
-/// The log file in the player's folder. When it is full it becomes the one older log that is kept. If it cannot be
-/// written, warnings and errors go to the console instead.
+/// The log file in the player's folder. When it is full it becomes the one older log that is kept. While it cannot be
+/// written, warnings and errors go to the console instead, and every line tries the file again.
 /// </summary>
 internal sealed class GameLog(string folder, int maxBytes = 1 << 20) : IDisposable
 {
@@ -35,17 +35,17 @@ internal sealed class GameLog(string folder, int maxBytes = 1 << 20) : IDisposab
 
     private bool TryAppend(string line)
     {
-        if (isUnwritable)
-            return false;
         try
         {
             file.AppendLine(line);
+            isUnwritable = false;
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            if (!isUnwritable)
+                Console.Error.WriteLine($"Tarnwick cannot write its log: {exception.Message}");
             isUnwritable = true;
-            Console.Error.WriteLine($"Tarnwick cannot write its log: {exception.Message}");
             return false;
         }
     }

@@ -75,7 +75,10 @@ public static class Preferences
     }
 
     /// <summary>Writes the whole store to disk, if it has changed.</summary>
-    /// <returns>False when that failed. The failure is logged, and the next flush tries again.</returns>
+    /// <returns>
+    /// False when that failed. The failure is logged, once however often it recurs within a frame, and the next flush
+    /// tries again.
+    /// </returns>
     public static bool Flush()
     {
         if (store is { HasChanges: true })

@@ -9,6 +9,7 @@ internal sealed class PreferencesFile(string folder, IDisk disk)
 {
     private readonly string path = Path.Combine(folder, "preferences.json");
     private string? damagedFileInTheWay;
+    private (int Frame, string Reason)? lastFailure;
     private bool isReadFromLastGoodCopy;
     private bool keepsLastGoodCopy;
 
@@ -46,11 +47,18 @@ internal sealed class PreferencesFile(string folder, IDisk disk)
             if (File.Exists(path) && !keepsLastGoodCopy)
                 disk.Rename(path, LastGoodPath);
             disk.Rename(TemporaryPath, path);
+            lastFailure = null;
             return true;
         }
         catch (Exception exception)
         {
-            EngineLog.Error($"The preferences could not be saved to {path}: {exception.Message}");
+            // One save flushes for each of its parts, and the engine once more at pause and quit: the same failure
+            // again within a frame is that same save's.
+            (int Frame, string Reason) failure =
+                (Time.FrameCount, $"The preferences could not be saved to {path}: {exception.Message}");
+            if (failure != lastFailure)
+                EngineLog.Error(failure.Reason);
+            lastFailure = failure;
 
             // The next start would not look there, and would take older content for the newest.
             if (isWhole)

@@ -1,10 +1,10 @@
 namespace Tarnwick;
 
 /// <summary>
-/// Tells the player, in one line over every screen, that their progress cannot be saved and where, for as long as
+/// Tells the player, in a line over every screen, that their progress cannot be saved and where, for as long as
 /// saving fails.
 /// </summary>
-public sealed class SaveFailureNotice(SceneObject line, UIText words) : Component
+public sealed class SaveFailureNotice(SceneObject line, FolderNoticeWords words) : Component
 {
     public const string TemplatePath = "UI/SaveFailureNotice";
 
@@ -20,7 +20,7 @@ public sealed class SaveFailureNotice(SceneObject line, UIText words) : Componen
 
     private void Follow()
     {
-        words.Text = Says(Application.Folders.Data);
+        words.Show(Application.Folders.Data);
         line.SetActive(Preferences.IsFailingToSave);
     }
 }

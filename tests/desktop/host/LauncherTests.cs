@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Tarnwick.Desktop.Tests;
 
 public sealed class LauncherTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
@@ -111,6 +113,34 @@ public sealed class LauncherTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.Equal(0, status);
         Assert.Contains("cannot write its log: No space left", errors);
         Assert.Contains("The preferences could not be saved", errors);
+    }
+
+    [Fact]
+    public void Once_a_full_disk_has_room_again_the_log_goes_on_from_a_line_of_its_own()
+    {
+        var log = Path.Combine(Directory.CreateDirectory(home["Tarnwick"]).FullName, "game.log");
+        File.CreateSymbolicLink(log, "/dev/full");
+        using var program = RunningProgram.Sample(display, home);
+
+        // Its first frame is drawn after its start was logged, or rather lost.
+        Eventually.Passes(
+            () => program.Window.Capture().AssertShows(SampleScene.ButtonColor, SampleScene.ButtonCenter));
+
+        // What a disk that filled up in the middle of a line leaves behind, once it has room again.
+        File.Delete(log);
+        File.WriteAllText(log, "2026-01-01 00:00:00.000Z Info: cut sh");
+        program.Window.Minimise();
+        program.AwaitLog("Paused True");
+        program.Signal("TERM");
+
+        var (status, errors) = program.AwaitExit();
+        Assert.Equal(0, status);
+        Assert.Equal(1, Regex.Count(errors, "cannot write its log: No space left"));
+        var lines = program.Log.Split('\n');
+        Assert.Equal("2026-01-01 00:00:00.000Z Info: cut sh", lines[0]);
+        Assert.Matches(@"^\S+ \S+Z Info: Paused True$", lines[1]);
+        Assert.EndsWith("Info: Quit", lines[^2]);
+        Assert.Equal("", lines[^1]);
     }
 
     private static void AssertRefuses(RunningProgram program, string reason)

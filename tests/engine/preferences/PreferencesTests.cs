@@ -90,6 +90,22 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal([true, false], told);
     }
 
+    [Fact]
+    public void A_failed_save_is_logged_once_however_many_of_its_parts_flush_and_a_later_one_again()
+    {
+        new SceneObject("Saver").Add<Saver>().FlushesAtPause = true;
+        app.Disk.IsFailing = true;
+
+        app.Engine.SetPaused(true);
+        Assert.False(Preferences.Flush());
+        Assert.Contains("could not be saved", Assert.Single(app.Errors));
+
+        app.Engine.SetPaused(false);
+        app.Step();
+        Assert.False(Save(2));
+        Assert.Equal(2, app.Errors.Count());
+    }
+
     [Theory]
     [InlineData(typeof(IOException))]
     [InlineData(typeof(UnauthorizedAccessException))]
@@ -283,7 +299,15 @@ public sealed class PreferencesTests : IDisposable
 
     private sealed class Saver : Component, IApplicationListener
     {
-        public void OnApplicationPause(bool paused) => Preferences.SetInt("paused", 1);
+        /// <summary>Whether it saves what it stores at pause itself, before the engine does.</summary>
+        public bool FlushesAtPause { get; set; }
+
+        public void OnApplicationPause(bool paused)
+        {
+            Preferences.SetInt("paused", 1);
+            if (FlushesAtPause)
+                Preferences.Flush();
+        }
 
         public void OnApplicationQuit() => Preferences.SetInt("quit", 1);
     }
