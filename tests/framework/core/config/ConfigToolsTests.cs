@@ -21,6 +21,11 @@ public sealed class ConfigToolsTests : IDisposable
     public void A_permanent_patch_holds_across_starts_until_the_shipped_configuration_changes()
     {
         ConfigTools.ApplyPatch(PatchA, permanent: true);
+        Assert.Equal(PatchA, File.ReadAllText(Path.Combine(app.Folders.Data, "lastPatch.json")));
+        var counterPatch = Json.GetPropertyTreeFromJson(File.ReadAllText(Path.Combine(app.Folders.Data, "lastCounterPatch.json")));
+        Assert.Equal(("1", "2"), (counterPatch.GetProperty("sample/x")?.Value, counterPatch.GetProperty("sample/y")?.Value));
+        Assert.Equal("da95385ba5526727853ef19c7e1d3e02", Preferences.GetString("Core_LastPatchId", "absent"));
+        Assert.Equal("first build", Preferences.GetString("Core_PatchedConfigHash", "absent"));
         app.KillAndRestart();
         Assert.Equal((10, 20), Values);
 
