@@ -113,7 +113,7 @@ public sealed class ConfigToolsTests : IDisposable
     [Fact]
     public void Only_a_caller_who_asks_gets_the_file_beside_the_program_and_corrupt_text_is_an_error()
     {
-        var path = FileUtility.GetGlobalPathToFile(ConfigTools.RelativeConfigPath, TargetDirectory.StreamingAssets);
+        var path = Path.Combine(app.Folders.StreamingAssets, "Core", "config.json");
         FileUtility.WriteTextFile(path, "{corrupt", TargetDirectory.Global);
 
         Assert.True(ConfigTools.LoadConfig().ContainsKey("sample"));
