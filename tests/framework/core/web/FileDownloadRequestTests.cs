@@ -33,7 +33,9 @@ public sealed class FileDownloadRequestTests : IDisposable
     public void A_file_arrives_with_progress_under_the_name_in_its_address()
     {
         List<float> progress = [];
+        var reports = 0;
         download.DownloadProgressChangedTo += progress.Add;
+        download.DownloadProgressChanged += () => reports++;
 
         download.StartDownload();
         server.Receive();
@@ -42,7 +44,7 @@ public sealed class FileDownloadRequestTests : IDisposable
         server.Send("cd");
 
         Assert.Equal(["succeeded", "executed"], Outcome());
-        Assert.Equal(1, progress[^1]);
+        Assert.Equal((1, progress.Count), (progress[^1], reports));
         Assert.Equal("abcd", FileUtility.ReadTextFile("clip.bin", TargetDirectory.Cache));
     }
 
