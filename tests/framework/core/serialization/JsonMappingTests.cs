@@ -74,6 +74,19 @@ public sealed class JsonMappingTests : IDisposable
         Assert.Equal("Can't parse and match type for field: tiny with value '300'", app.Errors.First());
     }
 
+    [Theory]
+    [InlineData("{'flag':'TRUE'}", true, Severity.None)]
+    [InlineData("{'flag':'True','severity':'Warning'}", true, Severity.Warning)]
+    [InlineData("{'flag':'fAlSe','severity':'WARNING'}", false, Severity.None)]
+    public void A_switch_is_read_in_any_letter_case_and_a_name_only_in_its_own(
+        string text, bool flag, Severity severity)
+    {
+        var specimen = Read<Specimen>(text);
+
+        Assert.Equal((flag, severity), (specimen.flag, specimen.severity));
+        Assert.Equal(severity == Severity.None && !flag, app.Errors.Any());
+    }
+
     [Fact]
     public void Two_texts_that_stand_for_one_dictionary_key_keep_the_first_entry()
     {
