@@ -130,6 +130,18 @@ public sealed class LogTests : IDisposable
     }
 
     [Fact]
+    public void Configurations_of_one_output_class_share_one_output_that_writes_for_each()
+    {
+        Tally.Made.Clear();
+        Log.AddConfig(new Filter { OutputProviderType = typeof(Tally) });
+        Log.AddConfig(new Filter { OutputProviderType = typeof(Tally) });
+
+        Log.Error("twice");
+
+        Assert.Equal(["twice", "twice"], Assert.Single(Tally.Made).Heard);
+    }
+
+    [Fact]
     public void Removing_one_output_leaves_the_others_to_filter()
     {
         var errorsOnly = new Filter { TypeFilter = Severity.Error };
@@ -173,7 +185,19 @@ public sealed class LogTests : IDisposable
 
         public Severity TypeFilter { get; init; } = Severity.All;
 
-        public Type OutputProviderType => typeof(KessaOutput);
+        public Type OutputProviderType { get; init; } = typeof(KessaOutput);
+    }
+
+    private sealed class Tally : ILoggerOutput
+    {
+        public Tally() => Made.Add(this);
+
+        public static List<Tally> Made { get; } = [];
+
+        public List<string> Heard { get; } = [];
+
+        public void Log(object? message, uint priority, Severity severity, EngineObject? context) =>
+            Heard.Add($"{message}");
     }
 
     private static class Speaker<T>
