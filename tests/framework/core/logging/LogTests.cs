@@ -168,6 +168,18 @@ public sealed class LogTests : IDisposable
     }
 
     [Fact]
+    public void A_control_writes_to_the_log_with_the_severity_it_names()
+    {
+        LogEvents.Info("info");
+        LogEvents.Warning("warning");
+        LogEvents.Error("error");
+
+        Assert.Equal(
+            [(LogLevel.Info, "info"), (LogLevel.Warning, "warning"), (LogLevel.Error, "error")],
+            app.Log.Select(entry => (entry.Level, entry.Message)));
+    }
+
+    [Fact]
     public void A_context_is_passed_on_only_while_it_exists()
     {
         var context = new SceneObject("context");
