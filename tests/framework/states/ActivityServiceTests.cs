@@ -49,6 +49,18 @@ public sealed class ActivityServiceTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_transition_the_window_comes_and_goes_at_once()
+    {
+        Core.Activity!.Enter(withTransition: false);
+        app.RunUntil(() => Window.IsShowing || Window.IsVisible);
+        Assert.True(Window.IsVisible);
+
+        Core.Activity!.Exit(withTransition: false);
+        app.RunUntil(() => Window.IsHiding || Window.IsHidden);
+        Assert.Equal(("A", true), (Stack, Window.IsHidden));
+    }
+
+    [Fact]
     public void An_entry_into_an_activity_already_entered_is_answered_at_once_even_during_a_switch()
     {
         Enter();
