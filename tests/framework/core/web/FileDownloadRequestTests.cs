@@ -137,6 +137,21 @@ public sealed class FileDownloadRequestTests : IDisposable
     public void Only_a_2xx_status_is_a_success_and_only_a_5xx_one_a_server_error(int status, int code) =>
         Assert.Equal(code, FileDownloaderStatusCode.AnalyzeHttpStatusCode(status));
 
+    [Theory]
+    [InlineData(0, "File has been successfully downloaded.")]
+    [InlineData(1, "Unknown file downloading error.")]
+    [InlineData(100, "Unknown error while saving file on disk.")]
+    [InlineData(101, "Not enough space on disk to save file.")]
+    [InlineData(
+        102, "Destination target file exists. Set OverwriteIfExists to true, if you want to enable file overwrites")]
+    [InlineData(400, "Invalid web request.")]
+    [InlineData(401, "Web request has been cancelled.")]
+    [InlineData(500, "Unknown server error.")]
+    [InlineData(2, null)]
+    [InlineData(404, null)]
+    public void Each_way_a_download_ends_has_its_message(int code, string? message) =>
+        Assert.Equal(message, FileDownloaderStatusCode.GetMessage(code));
+
     private List<string> Outcome()
     {
         app.AwaitOutside(() => events.Count == 2);
