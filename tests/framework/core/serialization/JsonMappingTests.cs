@@ -39,11 +39,13 @@ public sealed class JsonMappingTests : IDisposable
     [Fact]
     public void Attributes_choose_the_fields_and_their_form()
     {
-        const string text = "{'number':2,'name':'Warning','quoted':'5','forced':1,'custom':{'n':'3'},'inherited':65}";
+        const string text =
+            "{'number':2,'name':'Warning','quoted':'5','forced':1,'custom':{'n':'3'},'renamed':4,'inherited':65}";
 
         Assert.Equal(text, Write(new Marked()));
         Assert.Equal(text.Replace("Warning", "Info"), Write(Read<Marked>("{'name':'Info','hidden':9,'skipped':9}")));
         Assert.Equal(8, Read<Marked>("{'custom':{'n':8}}").custom.Number);
+        Assert.Equal(8, Read<Marked>("{'renamed':8}").original);
     }
 
     [Fact]
@@ -208,6 +210,10 @@ public sealed class JsonMappingTests : IDisposable
 
         public Action callback = () => { };
         public Custom custom = new();
+
+        [SerializeToJsonAs("renamed")]
+        public int original = 4;
+
         internal int hidden = 1;
     }
 
