@@ -10,7 +10,7 @@ public sealed class TextTests : CanvasFixture
     {
         var font = Resources.Load<Font>("Arial.ttf")!;
 
-        Assert.All("aЖשم\uFEFB\u200F\n", character => Assert.True(font.HasCharacter(character)));
+        Assert.All("aЖשم\uFEFB\u200F\n\r\t", character => Assert.True(font.HasCharacter(character)));
         Assert.All("中\u007F\uD83D", character => Assert.False(font.HasCharacter(character)));
         Assert.Equal(default, font.Measure('\u200F', 100));
         Assert.InRange(font.Measure('H', 50).Height, 34, 37);

@@ -6,7 +6,7 @@ namespace Vantor.Tests.States;
 
 public sealed class ActivityServiceTests : IDisposable
 {
-    private readonly StatesApp app = new();
+    private StatesApp app = new();
     private readonly List<string> answers = [];
 
     public ActivityServiceTests() => app.Settle();
@@ -32,6 +32,32 @@ public sealed class ActivityServiceTests : IDisposable
         Assert.Equal(("A", true), (Stack, Window.IsHidden));
         Assert.Equal(["entered True", "entered True", "exited True"], answers);
         Assert.Throws<InvalidOperationException>(Exit);
+    }
+
+    [Fact]
+    public void The_configuration_names_the_state_that_an_entry_goes_into()
+    {
+        app.Dispose();
+        app = new StatesApp(nodes: """ "activityConfig": { "activityStateKey": "Sub" }, """);
+        app.Settle();
+
+        Enter();
+        app.Settle();
+
+        Assert.Equal(("A Sub", true), (Stack, Window.IsVisible));
+        Assert.Equal(["entered True"], answers);
+    }
+
+    [Fact]
+    public void Without_a_transition_the_window_comes_and_goes_at_once()
+    {
+        Core.Activity!.Enter(withTransition: false);
+        app.RunUntil(() => Window.IsShowing || Window.IsVisible);
+        Assert.True(Window.IsVisible);
+
+        Core.Activity!.Exit(withTransition: false);
+        app.RunUntil(() => Window.IsHiding || Window.IsHidden);
+        Assert.Equal(("A", true), (Stack, Window.IsHidden));
     }
 
     [Fact]

@@ -8,10 +8,13 @@ namespace Vantor.Tests.States;
 
 /// <summary>A machine with the states A, B and C, the substates Sub and activity, and the predefined windows.</summary>
 /// <param name="states">Further members of the node "states", each followed by a comma.</param>
+/// <param name="nodes">Further nodes of the configuration, each followed by a comma.</param>
 internal sealed class StatesApp(
-    string a = "", string b = "", string sub = "", string initial = "A", string states = "") : TestCore(
+    string a = "", string b = "", string sub = "", string initial = "A", string states = "", string nodes = "")
+    : TestCore(
     $$"""
     {
+      {{nodes}}
       "UI": { "predefinedWindowsConfiguration": { "preloadedWindowsPrefabsPaths": ["Loading", "Activity"] } },
       "states": { {{states}}
         "initialState": "{{initial}}",

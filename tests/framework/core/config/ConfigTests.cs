@@ -16,6 +16,8 @@ public sealed class ConfigTests : IDisposable
           "broken": {"core_InstanceType": "Vantor.BuildInfoConfig"},
           "logger": {
             "releaseBuildFilterSettings": {"typeFilter": 6, "outputType": "FilteredLogger.Output.KessaOutput"},
+            "devBuildFilterSettings": {"outputType": "FilteredLogger.Output.KessaOutput"},
+            "editorFilterSettings": {"outputType": "FilteredLogger.Output.KessaOutput"},
             "groupedCategories": [{"categories": [{"category": "Vantor.Tests", "minimumPriority": 2}]}]
           },
           "BuildInfo": {"version": "1.2", "dateTimeText": "01/02/2020 03:04:05"}
@@ -116,6 +118,11 @@ public sealed class ConfigTests : IDisposable
     [Fact]
     public void The_log_follows_its_node_through_a_patch_and_is_let_go_at_the_stop()
     {
+        var node = (LoggerConfiguratorConfigNode)Core.LoggerConfigurator!.LoggerOutputConfig!;
+        Assert.All(
+            [node.releaseBuildFilterSettings, node.devBuildFilterSettings, node.editorFilterSettings],
+            settings => Assert.Equal("Vantor.FilteredLogger.Output.KessaOutput", settings.outputType));
+
         Log.Info("> dropped for its severity", 2);
         Log.Warning("> dropped for its priority", 1);
         Log.Warning("> passed", 2);

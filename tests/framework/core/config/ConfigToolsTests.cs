@@ -21,6 +21,11 @@ public sealed class ConfigToolsTests : IDisposable
     public void A_permanent_patch_holds_across_starts_until_the_shipped_configuration_changes()
     {
         ConfigTools.ApplyPatch(PatchA, permanent: true);
+        Assert.Equal(PatchA, File.ReadAllText(Path.Combine(app.Folders.Data, "lastPatch.json")));
+        var counterPatch = Json.GetPropertyTreeFromJson(File.ReadAllText(Path.Combine(app.Folders.Data, "lastCounterPatch.json")));
+        Assert.Equal(("1", "2"), (counterPatch.GetProperty("sample/x")?.Value, counterPatch.GetProperty("sample/y")?.Value));
+        Assert.Equal("da95385ba5526727853ef19c7e1d3e02", Preferences.GetString("Core_LastPatchId", "absent"));
+        Assert.Equal("first build", Preferences.GetString("Core_PatchedConfigHash", "absent"));
         app.KillAndRestart();
         Assert.Equal((10, 20), Values);
 
@@ -108,7 +113,7 @@ public sealed class ConfigToolsTests : IDisposable
     [Fact]
     public void Only_a_caller_who_asks_gets_the_file_beside_the_program_and_corrupt_text_is_an_error()
     {
-        var path = FileUtility.GetGlobalPathToFile(ConfigTools.RelativeConfigPath, TargetDirectory.StreamingAssets);
+        var path = Path.Combine(app.Folders.StreamingAssets, "Core", "config.json");
         FileUtility.WriteTextFile(path, "{corrupt", TargetDirectory.Global);
 
         Assert.True(ConfigTools.LoadConfig().ContainsKey("sample"));

@@ -21,6 +21,18 @@ public class RemoteConfigTests
         Assert.Equal(changed ? "core_config_hash_mismatch" : null, Core.Require<Plugins>().Tracked);
     }
 
+    [Theory]
+    [InlineData("", 10)]
+    [InlineData("""{"coreDiffKey": "OTHER_DIFF"}""", 20)]
+    [InlineData("""{"coreDiffKey": ""}""", -1)]
+    public void The_patch_is_the_remote_value_that_the_handler_s_node_names(string node, int x)
+    {
+        var config = node == "" ? Config : Config.Insert(1, $$"""  "PluginsRemoteHandlerConfig": {{node}},""");
+        using var app = new TestCore(config, typeof(Plugins));
+
+        Assert.Equal(x, SampleNode.Read().x);
+    }
+
     [Fact]
     public void A_plugins_service_that_is_late_brings_its_patch_when_it_is_ready()
     {
@@ -52,8 +64,12 @@ public class RemoteConfigTests
 
         public IPluginsTracking Tracking => this;
 
-        public string GetParameter(string key, string defaultValue) =>
-            key == "CORE_CONFIG_DIFF" ? """{"sample": {"x": 10}}""" : defaultValue;
+        public string GetParameter(string key, string defaultValue) => key switch
+        {
+            "CORE_CONFIG_DIFF" => """{"sample": {"x": 10}}""",
+            "OTHER_DIFF" => """{"sample": {"x": 20}}""",
+            _ => """{"sample": {"x": 30}}""",
+        };
 
         public void TrackEvent(string eventName) => Tracked = eventName;
 

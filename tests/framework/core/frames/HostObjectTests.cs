@@ -17,4 +17,23 @@ public class HostObjectTests
         Assert.True(fired);
         Assert.NotNull(Scenes.Find("PulsorHost"));
     }
+
+    [Fact]
+    public void A_watcher_tells_when_its_object_is_switched_off_and_on_and_when_it_is_destroyed()
+    {
+        using var app = new TestApp();
+        var heard = new List<string>();
+        var watched = new SceneObject("Watched");
+        var watcher = watched.Add<PulsorWatcher>();
+        watcher.Enabled += () => heard.Add("enabled");
+        watcher.Disabled += () => heard.Add("disabled");
+        watcher.Destroyed += () => heard.Add("destroyed");
+
+        watched.SetActive(false);
+        watched.SetActive(true);
+        watched.Destroy();
+        app.Step();
+
+        Assert.Equal(["disabled", "enabled", "disabled", "destroyed"], heard);
+    }
 }

@@ -130,6 +130,18 @@ public sealed class LogTests : IDisposable
     }
 
     [Fact]
+    public void Configurations_of_one_output_class_share_one_output_that_writes_for_each()
+    {
+        Tally.Made.Clear();
+        Log.AddConfig(new Filter { OutputProviderType = typeof(Tally) });
+        Log.AddConfig(new Filter { OutputProviderType = typeof(Tally) });
+
+        Log.Error("twice");
+
+        Assert.Equal(["twice", "twice"], Assert.Single(Tally.Made).Heard);
+    }
+
+    [Fact]
     public void Removing_one_output_leaves_the_others_to_filter()
     {
         var errorsOnly = new Filter { TypeFilter = Severity.Error };
@@ -156,6 +168,18 @@ public sealed class LogTests : IDisposable
     }
 
     [Fact]
+    public void A_control_writes_to_the_log_with_the_severity_it_names()
+    {
+        LogEvents.Info("info");
+        LogEvents.Warning("warning");
+        LogEvents.Error("error");
+
+        Assert.Equal(
+            [(LogLevel.Info, "info"), (LogLevel.Warning, "warning"), (LogLevel.Error, "error")],
+            app.Log.Select(entry => (entry.Level, entry.Message)));
+    }
+
+    [Fact]
     public void A_context_is_passed_on_only_while_it_exists()
     {
         var context = new SceneObject("context");
@@ -173,7 +197,19 @@ public sealed class LogTests : IDisposable
 
         public Severity TypeFilter { get; init; } = Severity.All;
 
-        public Type OutputProviderType => typeof(KessaOutput);
+        public Type OutputProviderType { get; init; } = typeof(KessaOutput);
+    }
+
+    private sealed class Tally : ILoggerOutput
+    {
+        public Tally() => Made.Add(this);
+
+        public static List<Tally> Made { get; } = [];
+
+        public List<string> Heard { get; } = [];
+
+        public void Log(object? message, uint priority, Severity severity, EngineObject? context) =>
+            Heard.Add($"{message}");
     }
 
     private static class Speaker<T>

@@ -45,6 +45,14 @@ public sealed class BinarySerializerTests : IDisposable
     }
 
     [Fact]
+    public void A_class_is_stored_under_its_name_and_module_without_their_version_culture_or_key()
+    {
+        var stored = BinarySerializer.Serialize(new Specimen.Rifle { rounds = 7 });
+
+        Assert.True(stored.AsSpan().IndexOf(Text("Vantor.Tests.Serialization.Specimen+Rifle, Vantor.Tests")) > 0);
+    }
+
+    [Fact]
     public void Data_stored_before_a_class_was_renamed_and_lost_a_field_still_loads()
     {
         byte[] stored =

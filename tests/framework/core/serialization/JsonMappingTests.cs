@@ -39,11 +39,13 @@ public sealed class JsonMappingTests : IDisposable
     [Fact]
     public void Attributes_choose_the_fields_and_their_form()
     {
-        const string text = "{'number':2,'name':'Warning','quoted':'5','forced':1,'custom':{'n':'3'},'inherited':65}";
+        const string text =
+            "{'number':2,'name':'Warning','quoted':'5','forced':1,'custom':{'n':'3'},'renamed':4,'inherited':65}";
 
         Assert.Equal(text, Write(new Marked()));
         Assert.Equal(text.Replace("Warning", "Info"), Write(Read<Marked>("{'name':'Info','hidden':9,'skipped':9}")));
         Assert.Equal(8, Read<Marked>("{'custom':{'n':8}}").custom.Number);
+        Assert.Equal(8, Read<Marked>("{'renamed':8}").original);
     }
 
     [Fact]
@@ -72,6 +74,19 @@ public sealed class JsonMappingTests : IDisposable
         Assert.Equal((0, Severity.None, null, 'x'), (specimen.tiny, specimen.severity, specimen.text, specimen.letter));
         Assert.Equal(4, app.Errors.Count());
         Assert.Equal("Can't parse and match type for field: tiny with value '300'", app.Errors.First());
+    }
+
+    [Theory]
+    [InlineData("{'flag':'TRUE'}", true, Severity.None)]
+    [InlineData("{'flag':'True','severity':'Warning'}", true, Severity.Warning)]
+    [InlineData("{'flag':'fAlSe','severity':'WARNING'}", false, Severity.None)]
+    public void A_switch_is_read_in_any_letter_case_and_a_name_only_in_its_own(
+        string text, bool flag, Severity severity)
+    {
+        var specimen = Read<Specimen>(text);
+
+        Assert.Equal((flag, severity), (specimen.flag, specimen.severity));
+        Assert.Equal(severity == Severity.None && !flag, app.Errors.Any());
     }
 
     [Fact]
@@ -195,6 +210,10 @@ public sealed class JsonMappingTests : IDisposable
 
         public Action callback = () => { };
         public Custom custom = new();
+
+        [SerializeToJsonAs("renamed")]
+        public int original = 4;
+
         internal int hidden = 1;
     }
 

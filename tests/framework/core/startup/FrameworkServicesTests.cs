@@ -1,4 +1,12 @@
 using System.Reflection;
+using Vantor.Audio;
+using Vantor.Data;
+using Vantor.Input;
+using Vantor.Localization;
+using Vantor.Logging;
+using Vantor.States;
+using Vantor.Store;
+using Vantor.UI;
 using Vantor.Utility;
 
 namespace Vantor.Tests.Startup;
@@ -72,6 +80,32 @@ public class FrameworkServicesTests
             app.Logged(LogLevel.Info)
                 .Where(line => line.StartsWith("Initialize service of type", StringComparison.Ordinal))
                 .Select(line => line.TrimEnd('\'').Split('.')[^1]));
+    }
+
+    [Theory]
+    [InlineData("activityModuleType", typeof(IActivityService))]
+    [InlineData("dateTimeServiceType", typeof(IDateTimeProviderService))]
+    [InlineData("storeServiceType", typeof(IStoreService))]
+    [InlineData("stateServiceType", typeof(IStateService))]
+    [InlineData("pluginsServiceType", typeof(IPluginsService))]
+    [InlineData("uiModuleType", typeof(IUIService))]
+    [InlineData("pulsorHostServiceType", typeof(IPulsorHostService))]
+    [InlineData("loggerConfiguratorServiceType", typeof(ILoggerConfiguratorService))]
+    [InlineData("localizationServiceType", typeof(ILocalizationService))]
+    [InlineData("inputServiceType", typeof(IInputService))]
+    [InlineData("dataServiceType", typeof(IDataService))]
+    [InlineData("audioServiceType", typeof(IAudioService))]
+    [InlineData("assetsServiceType", typeof(IAssetsService))]
+    [InlineData("advertsServiceType", typeof(IAdvertsService))]
+    public void Each_takes_its_class_from_the_configuration_under_its_own_key(string key, Type service)
+    {
+        var config = $$"""{"servicesFacade": {"servicesConfig": {"{{key}}": "No.Such.Service"} } }""";
+        using var app = new TestCore(config, typeof(Core).Assembly.GetTypes());
+
+        Assert.Contains(app.Errors, error => error.StartsWith("The reflected type No.Such.Service was not found"));
+        Assert.DoesNotContain(
+            typeof(Core).GetProperties(BindingFlags.Public | BindingFlags.Static),
+            property => property.PropertyType == service && property.GetValue(null) is not null);
     }
 
     [Theory]

@@ -70,6 +70,18 @@ public sealed class FileUtilityTests : IDisposable
     }
 
     [Fact]
+    public void Each_folder_kind_is_the_folder_it_names()
+    {
+        string[] folders =
+            ["", AppContext.BaseDirectory, app.Folders.Data, app.Folders.Cache, app.Folders.StreamingAssets];
+
+        Assert.Equal(
+            folders.Select(folder => Path.Combine(folder, "x")),
+            Enum.GetValues<TargetDirectory>().Select(folder => FileUtility.GetGlobalPathToFile("x", folder)));
+        Assert.Throws<ArgumentOutOfRangeException>(() => FileUtility.GetGlobalPathToFile("x", (TargetDirectory)5));
+    }
+
+    [Fact]
     public void Paths_are_put_together_as_text()
     {
         Assert.Equal("a/b/c", FileUtility.CombinePath("a", "", "b/", "c"));

@@ -33,7 +33,9 @@ public sealed class FileDownloadRequestTests : IDisposable
     public void A_file_arrives_with_progress_under_the_name_in_its_address()
     {
         List<float> progress = [];
+        var reports = 0;
         download.DownloadProgressChangedTo += progress.Add;
+        download.DownloadProgressChanged += () => reports++;
 
         download.StartDownload();
         server.Receive();
@@ -42,7 +44,7 @@ public sealed class FileDownloadRequestTests : IDisposable
         server.Send("cd");
 
         Assert.Equal(["succeeded", "executed"], Outcome());
-        Assert.Equal(1, progress[^1]);
+        Assert.Equal((1, progress.Count), (progress[^1], reports));
         Assert.Equal("abcd", FileUtility.ReadTextFile("clip.bin", TargetDirectory.Cache));
     }
 
@@ -134,6 +136,21 @@ public sealed class FileDownloadRequestTests : IDisposable
     [InlineData(600, FileDownloaderStatusCode.BadWebRequest)]
     public void Only_a_2xx_status_is_a_success_and_only_a_5xx_one_a_server_error(int status, int code) =>
         Assert.Equal(code, FileDownloaderStatusCode.AnalyzeHttpStatusCode(status));
+
+    [Theory]
+    [InlineData(0, "File has been successfully downloaded.")]
+    [InlineData(1, "Unknown file downloading error.")]
+    [InlineData(100, "Unknown error while saving file on disk.")]
+    [InlineData(101, "Not enough space on disk to save file.")]
+    [InlineData(
+        102, "Destination target file exists. Set OverwriteIfExists to true, if you want to enable file overwrites")]
+    [InlineData(400, "Invalid web request.")]
+    [InlineData(401, "Web request has been cancelled.")]
+    [InlineData(500, "Unknown server error.")]
+    [InlineData(2, null)]
+    [InlineData(404, null)]
+    public void Each_way_a_download_ends_has_its_message(int code, string? message) =>
+        Assert.Equal(message, FileDownloaderStatusCode.GetMessage(code));
 
     private List<string> Outcome()
     {

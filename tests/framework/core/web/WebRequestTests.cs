@@ -90,6 +90,19 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal(new WebResponse(false, 0, "", message), request.Response);
     }
 
+    [Fact]
+    public void Without_dispatching_the_events_come_on_the_thread_that_ended_the_request()
+    {
+        WebRequest.DispatchEventsToMainThreadByDefault = false;
+        var request = new WebRequest(server.Url("")) { Timeout = 1 };
+
+        Send(request);
+
+        Assert.Equal(
+            ["failed off the main thread", "executed off the main thread", "callback off the main thread"],
+            Outcome());
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(100L << 20)]
