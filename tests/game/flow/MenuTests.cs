@@ -1,3 +1,5 @@
+using Tarnwick.Content;
+using Tarnwick.Levels;
 using Tarnwick.Menu;
 using Tarnwick.StageRoad;
 
@@ -60,6 +62,28 @@ public class MenuTests
         Assert.Equal([shown[0], shown[0], shown[0]], shown[..3]);
         Assert.NotEqual(shown[0], shown[3]);
         Assert.All(shown[4..], Assert.Null);
+
+        // Opened again, each special level shows its kind on a taller bar, and a done one a check; between the
+        // icons of this stage and the next.
+        GameConfig.Levels.At(9).levelType = LevelType.Boss;
+        var menu = GameWindows.Get<MainWindow>();
+        menu.Hide();
+        game.Player.WaitFor(() => menu.IsHidden);
+        menu.Show();
+        game.Player.WaitFor(GameView.IsUp<MainWindow>);
+        road = menu.Owner.GetAllInChildren<StageRoadElement>();
+        Assert.Equal(
+            [null, Icons.Check, null, Icons.SmallCoin, null, null, null, Icons.Crown],
+            road.Select(element => Part(element, "Icon")).Select(icon => icon.IsActive ? icon.Get<UIImage>()!.Sprite : null));
+        Assert.Equal(
+            [56, 96, 56, 96, 56, 56, 56, 96], road.Select(element => Part(element, "Bar").Get<RectTransform>()!.SizeDelta.Y));
+        Assert.Equal(
+            [Resources.Load<Sprite>("UI/StageIcons/Canyon"), Resources.Load<Sprite>("UI/StageIcons/Cove")],
+            ((string[])["Stage", "NextStage"]).Select(badge => menu.Owner.SelfAndDescendants()
+                .Single(part => part.Name == badge).GetInChildren<UIImage>()!.Sprite));
+
+        static SceneObject Part(StageRoadElement element, string name) =>
+            element.Owner.SelfAndDescendants().Single(part => part.Name == name);
 
         static float Scales(StageRoadElement element) =>
             element.Owner.SelfAndDescendants().Sum(part => part.Transform.LocalScale.X);
