@@ -7,15 +7,16 @@ namespace Tarnwick.Tests.Flow;
 
 public class MenuTests
 {
+    /// <param name="offer">Which face the card wears: affordable, too expensive, free for a video.</param>
     [Theory]
-    [InlineData("Damage", 0, 200, "Damage | Level 1: | +50% | 200", true)]
-    [InlineData("Damage", 1, 300, "Damage | Level 2: | +100% | 400", false)]
-    [InlineData("Damage", 1, 199, "Damage | Level 2: | +100% | FREE", true)]
-    [InlineData("Damage", 1, 200, "Damage | Level 2: | +100% | 400", false)]
-    [InlineData("Damage", 2, 0, "Damage | Level 2 | MAX", false)]
-    [InlineData("ClipSize", 0, 200, "ClipSize | Level 1: | +6 | 200", true)]
+    [InlineData("Damage", 0, 200, "Damage | Level 1: | +50% | 200", true, 0)]
+    [InlineData("Damage", 1, 300, "Damage | Level 2: | +100% | 400", false, 1)]
+    [InlineData("Damage", 1, 199, "Damage | Level 2: | +100% | FREE", true, 2)]
+    [InlineData("Damage", 1, 200, "Damage | Level 2: | +100% | 400", false, 1)]
+    [InlineData("Damage", 2, 0, "Damage | Level 2 | MAX", false, 0)]
+    [InlineData("ClipSize", 0, 200, "ClipSize | Level 1: | +6 | 200", true, 0)]
     public void An_upgrade_card_shows_what_the_next_level_gives_and_costs(
-        string name, int savedLevel, long gold, string texts, bool canBeClicked)
+        string name, int savedLevel, long gold, string texts, bool canBeClicked, int offer)
     {
         using var game = TestGame.AtLevel(1, gold);
         var parameters = GameConfig.Weapons.weaponsData[0].weaponParameters;
@@ -32,6 +33,12 @@ public class MenuTests
         var shown = card.Owner.GetAllInChildren<UIText>().Where(each => each.Owner.IsActive).Select(each => each.Text);
         Assert.Equal(texts.Split(" | ").Order(), shown.Order());
         Assert.Equal(canBeClicked, card.Owner.GetInChildren<ButtonBase>()!.Interactable);
+
+        var drawn = card.Owner.SelfAndDescendants()
+            .Where(each => each.IsActive).Select(each => each.Get<UIImage>()?.Sprite).OfType<Sprite>().ToList();
+        Assert.Contains(Skins.Block(((Tone[])[Tone.Green, Tone.Grey, Tone.Purple])[offer]), drawn);
+        Sprite[] badges = texts.EndsWith("MAX") ? [] : [Icons.UpArrows[offer], offer == 2 ? Icons.SmallVideo : Icons.SmallCoin];
+        Assert.Equal(badges, drawn.Where(sprite => sprite == Icons.SmallVideo || sprite == Icons.SmallCoin || Icons.UpArrows.Contains(sprite)));
     }
 
     [Fact]
