@@ -253,10 +253,15 @@ public sealed class EffectTests : IDisposable
         Assert.Equal([1], Assert.IsType<Probe.Settings>(clone.EffectorData[0]).FloatValues);
     }
 
-    [Fact]
-    public void A_transition_effect_refuses_commands_and_unknown_effectors_are_left_out()
+    [Theory]
+    [InlineData(ControlMode.Transition)]
+    [InlineData(ControlMode.TransitionShow)]
+    [InlineData(ControlMode.TransitionHide)]
+    public void A_transition_effect_refuses_commands_and_unknown_effectors_are_left_out(ControlMode mode)
     {
-        var effect = new SceneObject("Panel").Add(Effect.Transition(new EffectorData(), new Probe.Settings()));
+        var transition = Effect.Transition(new EffectorData(), new Probe.Settings());
+        transition.ControlMode = mode;
+        var effect = new SceneObject("Panel").Add(transition);
 
         effect.Play();
 
