@@ -1,6 +1,7 @@
 using Tarnwick.Content;
 using Tarnwick.Levels;
 using Tarnwick.Menu;
+using Tarnwick.Menu.UI;
 using Tarnwick.StageRoad;
 
 namespace Tarnwick.Tests.Flow;
@@ -39,6 +40,21 @@ public class MenuTests
         Assert.Contains(Skins.Block(((Tone[])[Tone.Green, Tone.Grey, Tone.Purple])[offer]), drawn);
         Sprite[] badges = texts.EndsWith("MAX") ? [] : [Icons.UpArrows[offer], offer == 2 ? Icons.SmallVideo : Icons.SmallCoin];
         Assert.Equal(badges, drawn.Where(sprite => sprite == Icons.SmallVideo || sprite == Icons.SmallCoin || Icons.UpArrows.Contains(sprite)));
+    }
+
+    [Fact]
+    public void The_loading_window_opens_with_an_empty_bar_after_it_filled_for_the_last_switch()
+    {
+        using var game = TestGame.AtLevel(1);
+        game.Player.StartLevel();
+        var loading = GameWindows.Get<GameLoadingWindow>();
+        var bar = loading.Owner.GetInChildren<SliderBase>()!;
+        Assert.Equal(1, bar.Value);
+
+        loading.Show();
+        game.Step();
+
+        Assert.Equal(0, bar.Value);
     }
 
     [Fact]

@@ -77,6 +77,14 @@ public class FeedbackTests
         range.Lift();
         Assert.Equal((false, false), LookAfter(0.5f));
 
+        // Asked for more or less, it opens and closes no further than its ends.
+        sight.SetSizeNormalized(0);
+        var narrowest = sight.CurrentSize;
+        sight.SetSize(narrowest - 50);
+        Assert.Equal(narrowest, sight.CurrentSize);
+        sight.SetSize(open + 50);
+        Assert.Equal(open, sight.CurrentSize);
+
         (bool IsRed, bool IsNarrow) LookAfter(float seconds)
         {
             range.Game.Run(seconds);
