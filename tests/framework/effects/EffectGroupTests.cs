@@ -98,6 +98,11 @@ public sealed class EffectGroupTests : IDisposable
 
         Assert.Equal(["show ok"], answers);
         Assert.Equal([0.5f, 1, 0, float.NaN], effects.Select(each => MathF.Round(Probe.ValueOf(each), 1)));
+
+        // A hide moves the hide effects, and puts the show ones at their shown state.
+        group.PlayHideTransition(null, null);
+        app.Run(1);
+        Assert.Equal([1, 0.5f, 0, float.NaN], effects.Select(each => MathF.Round(Probe.ValueOf(each), 1)));
     }
 
     [Fact]

@@ -150,6 +150,30 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_told_to_follow_game_time_stands_still_with_the_game_and_each_is_found_by_its_tag()
+    {
+        var onGameTime = Independent(new BehaviourData());
+        onGameTime.Data.IgnoreTimeScale = false;
+        onGameTime.EffectTag = "game";
+        var onRealTime = Probe.AddEffect(onGameTime.Owner, ControlMode.Independent, new BehaviourData());
+        onRealTime.EffectTag = "real";
+        Time.Scale = 0;
+
+        onGameTime.Play();
+        onRealTime.Play();
+        app.Run(0.5f);
+        Assert.Equal(0, Probe.ValueOf(onGameTime), Step);
+        Assert.Equal(0.5f, Probe.ValueOf(onRealTime), Step);
+        Time.Scale = 1;
+        app.Run(0.25f);
+        Assert.Equal(0.25f, Probe.ValueOf(onGameTime), Step);
+
+        Assert.Equal(
+            [onGameTime, onRealTime, null],
+            ((string[])["game", "real", "Real"]).Select(tag => Effect.GetEffectWithTag(onGameTime.Owner, tag)));
+    }
+
+    [Fact]
     public void A_run_waits_while_paused_or_inactive_and_ends_with_its_object()
     {
         var effect = Independent(new BehaviourData());
@@ -229,10 +253,15 @@ public sealed class EffectTests : IDisposable
         Assert.Equal([1], Assert.IsType<Probe.Settings>(clone.EffectorData[0]).FloatValues);
     }
 
-    [Fact]
-    public void A_transition_effect_refuses_commands_and_unknown_effectors_are_left_out()
+    [Theory]
+    [InlineData(ControlMode.Transition)]
+    [InlineData(ControlMode.TransitionShow)]
+    [InlineData(ControlMode.TransitionHide)]
+    public void A_transition_effect_refuses_commands_and_unknown_effectors_are_left_out(ControlMode mode)
     {
-        var effect = new SceneObject("Panel").Add(Effect.Transition(new EffectorData(), new Probe.Settings()));
+        var transition = Effect.Transition(new EffectorData(), new Probe.Settings());
+        transition.ControlMode = mode;
+        var effect = new SceneObject("Panel").Add(transition);
 
         effect.Play();
 

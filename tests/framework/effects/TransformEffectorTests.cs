@@ -150,6 +150,10 @@ public sealed class TransformEffectorTests : IDisposable
     [InlineData(SlideDirection.Bottom, 0.5f, 480, -100)]
     [InlineData(SlideDirection.TopLeft, 0, -200, 1920)]
     [InlineData(SlideDirection.TopRight, 0.5f, 1080, 1920)]
+    [InlineData(SlideDirection.Top, 0.5f, 480, 1920)]
+    [InlineData(SlideDirection.BottomRight, 0.5f, 1080, -100)]
+    [InlineData(SlideDirection.BottomLeft, 0.5f, -200, -100)]
+    [InlineData(SlideDirection.Left, 0.5f, -200, 810)]
     public void An_off_screen_slide_begins_just_outside_the_canvas(
         SlideDirection direction, float pivot, float left, float bottom)
     {

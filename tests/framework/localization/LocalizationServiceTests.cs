@@ -1,4 +1,6 @@
+using Vantor.Data;
 using Vantor.Localization;
+using Vantor.Serialization;
 using Vantor.Serialization.Json;
 
 namespace Vantor.Tests.Localization;
@@ -19,7 +21,11 @@ public sealed class LocalizationServiceTests
         using var app = new LocalizedApp(device, settings, languages);
 
         Assert.Equal(expected, Service.ActiveLanguage?.Name);
-        Assert.Equal(expected, Core.Data!.GetProperty("localeLang", "", "Local").Value);
+
+        // Stored where earlier versions look for it: in the local container's first chunk, under its own key.
+        Core.Data!.SaveAllImmediately();
+        var stored = BinarySerializer.Deserialize<Dictionary<string, PropertyData>>(Preferences.GetString("chunk_0_0"));
+        Assert.Equal(expected, stored!["localeLang"].Property!.Value);
     }
 
     [Fact]

@@ -44,7 +44,8 @@ public class ContentRulesTests
                 new() { name = "Guard", bossLevel = true },
             ],
         };
-        string[] names = ["Guard", "Nowhere", "Wheel", "King", "Shelf"];
+        // Names match in their exact letter case only.
+        string[] names = ["Guard", "Nowhere", "Wheel", "wheel", "King", "SHELF", "Shelf"];
 
         Assert.Equal(["Shelf", "Wheel"], config.GetNormal());
         Assert.Equal(["King", "Guard"], config.GetBoss());
@@ -73,6 +74,7 @@ public class ContentRulesTests
         Assert.Equal(["Duck", "Cross"], targets.GetEnabled().Select(kind => kind.name));
         Assert.Equal(["Damage", "ClipSize"], weapon.GetEnabledParameters().Select(parameter => parameter.name));
         Assert.Equal((5, -1), (weapons.GetPrice("Glock17", "Damage", 1), weapons.GetPrice("Glock17", "FireRate", 1)));
+        Assert.Equal((null, -1), (weapons.Get("glock17"), weapons.GetPrice("Glock17", "damage", 1)));
     }
 
     [Theory]

@@ -110,22 +110,31 @@ public class AdvertisingTests
     }
 
     [Theory]
-    [InlineData("", false)]
-    [InlineData(""", "banners_first_session": "TRUE" """, true)]
-    public void In_the_first_session_banners_wait_unless_the_remote_values_allow_them(string more, bool shown)
+    [InlineData("", false, false)]
+    [InlineData(""", "banners_first_session": "TRUE" """, true, false)]
+    [InlineData(""", "interstitial_first_session": "TRUE" """, false, true)]
+    public void In_the_first_session_ads_wait_unless_the_remote_values_allow_them(
+        string more, bool bannerShown, bool interstitialShown)
     {
         using var game = new TestGame(setup =>
         {
             Directory.CreateDirectory(setup.Folders.Data);
             File.WriteAllText(
                 Path.Combine(setup.Folders.Data, "remote-config.json"),
-                $$"""{ "banners_active": "TRUE", "game_ads_starts_after_level": "1" {{more}} }""");
+                $$"""
+                { "banners_active": "TRUE", "interstitial_active": "TRUE", "interstitial_freq_seconds": "0",
+                  "game_ads_starts_after_level": "1" {{more}} }
+                """);
             return setup;
         });
         game.Run(3);
 
         Assert.True(game.Progress.IsFirstSession);
-        Assert.Equal(shown, (Scenes.Find("NetworkBanner") ?? Scenes.Find("PromotionBanner")) is not null);
+        Assert.Equal(bannerShown, (Scenes.Find("NetworkBanner") ?? Scenes.Find("PromotionBanner")) is not null);
+        Wrapper.ShowInterstitial("break", answers.Add);
+        if (interstitialShown)
+            game.Player.Tap("CloseAdButton");
+        Assert.Equal([interstitialShown ? AdvertisementResult.Finished : AdvertisementResult.Failed], answers);
     }
 
     [Fact]
@@ -133,6 +142,10 @@ public class AdvertisingTests
     {
         using var game = WithRemoteValues(3, """ "interstitial_active": "TRUE", "interstitial_freq_seconds": "10" """);
 
+        // Nothing in the game listens, but a layer that blocks touches for the ad is told of each request and outcome.
+        List<string> touches = [];
+        Wrapper.DisableAllTouches += () => touches.Add("off");
+        Wrapper.EnableAllTouches += () => touches.Add("on");
         foreach (var wait in (float[])[10, 5, 5.5f])
         {
             game.Run(wait);
@@ -144,6 +157,7 @@ public class AdvertisingTests
         }
 
         Assert.Equal([AdvertisementResult.Finished, AdvertisementResult.Failed, AdvertisementResult.Finished], answers);
+        Assert.Equal(["off", "on", "off", "on", "off", "on"], touches);
         Assert.False(GameView.IsSilent());
     }
 

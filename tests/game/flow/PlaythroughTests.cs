@@ -1,3 +1,4 @@
+using Tarnwick.Gameplay.UI;
 using Tarnwick.Menu.UI;
 using Tarnwick.Targets;
 using Vantor;
@@ -182,6 +183,8 @@ public class PlaythroughTests
         Core.UI!.GetWindow<SettingsModal>()!.Hide();
         game.Step();
         Core.UI!.GetWindow<SettingsModal>()!.Show();
+        game.Player.WaitFor(GameView.IsUp<SettingsModal>);
+        Assert.Equal("ON", SoundSwitch());
         game.Player.Tap("SoundToggle");
         Assert.Single(GameView.Buttons("SoundToggle").Single().Get<CustomToggle>()!.onClick!.GetInvocationList());
         game.Player.Tap("ResetButton");
@@ -191,6 +194,14 @@ public class PlaythroughTests
         Assert.True(Core.Audio!.IsMuted());
         Assert.True(GameView.IsInLevel);
         Assert.Contains("STAGE 1", GameView.Texts);
+
+        // Opened again, the switch shows what was kept.
+        game.Player.Tap("PauseButton");
+        game.Player.WaitFor(GameView.IsUp<PauseModal>);
+        Assert.Equal("OFF", SoundSwitch());
+
+        static string SoundSwitch() => Assert.Single(GameView.Buttons("SoundToggle").Single().SelfAndDescendants()
+            .Where(each => each.IsActive).Select(each => each.Get<UIText>()?.Text).OfType<string>());
     }
 
     [Fact]

@@ -77,6 +77,14 @@ public class FeedbackTests
         range.Lift();
         Assert.Equal((false, false), LookAfter(0.5f));
 
+        // Asked for more or less, it opens and closes no further than its ends.
+        sight.SetSizeNormalized(0);
+        var narrowest = sight.CurrentSize;
+        sight.SetSize(narrowest - 50);
+        Assert.Equal(narrowest, sight.CurrentSize);
+        sight.SetSize(open + 50);
+        Assert.Equal(open, sight.CurrentSize);
+
         (bool IsRed, bool IsNarrow) LookAfter(float seconds)
         {
             range.Game.Run(seconds);
@@ -143,6 +151,13 @@ public class FeedbackTests
         foreach (var emitter in Sounds.Playing)
             lowestPitch = Math.Min(lowestPitch, emitter.Pitch);
         Assert.Equal(0.4, lowestPitch, tolerance: 0.001);
+
+        // From an eighth of normal speed up, the shots sound at their own pitch and never above it.
+        range.Gameplay.AudioController.OnSlowMotion(0.5f);
+        var (highestPitch, lowestAfter) = (0f, 2f);
+        foreach (var emitter in Sounds.Playing)
+            (highestPitch, lowestAfter) = (Math.Max(highestPitch, emitter.Pitch), Math.Min(lowestAfter, emitter.Pitch));
+        Assert.Equal((1f, 1f), (highestPitch, lowestAfter));
         Assert.Single(GameView.Texts, text => text is "NICE!" or "AWESOME!" or "GREAT!" or "AMAZING!");
     }
 
@@ -175,5 +190,24 @@ public class FeedbackTests
         }
 
         Assert.True(lowestTop < 0);
+    }
+
+    [Fact]
+    public void A_part_on_a_path_goes_round_it_for_as_long_as_it_lives()
+    {
+        using var app = new TestApp();
+        Vector3[] path = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
+        var part = Scenes.Active.Add("Part").Add(new PathMove(path, velocity: 1, speedBased: false, ease: Ease.Linear));
+        List<int> reached = [];
+
+        for (var frame = 0; frame < 570; frame++)
+        {
+            app.Step();
+            var corner = Array.FindIndex(path, point => Vector3.Distance(point, part.Transform.LocalPosition) < 0.02f);
+            if (corner >= 0 && (reached.Count == 0 || reached[^1] != corner))
+                reached.Add(corner);
+        }
+
+        Assert.Equal([0, 1, 2, 0, 1, 2, 0, 1, 2, 0], reached);
     }
 }

@@ -132,6 +132,10 @@ public class WiringTests
 
         Assert.Equal(components, created.Select(component => component.GetType().Name));
         Assert.Equal(HandlersByEvent(subscriptions), HandlersByEvent(Wired(created)));
+
+        // A component is found by its own class only.
+        Assert.Same(controller.WeaponShooter, GameplayController.GetComponent<Weapons.Gameplay.WeaponShooter>());
+        Assert.Null(GameplayController.GetComponent<IComponent>());
     }
 
     private static string[] HandlersByEvent(IEnumerable<string> wiring) =>
