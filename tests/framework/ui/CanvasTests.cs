@@ -9,8 +9,11 @@ public sealed class CanvasTests
     [Theory]
     [InlineData(1080, 1920, 1080, 1920, "Computer", false, 0, 0, 0)]
     [InlineData(1080, 1920, 1080, 2340, "iPhone11,2", true, 0, 105, 315)]
+    [InlineData(1080, 1920, 1080, 2000, "Computer", true, 0, 20, 60)]
+    [InlineData(1080, 1920, 1080, 1921, "Computer", false, 0, 0, 0)]
     [InlineData(1920, 1080, 2340, 1080, "Computer", true, 105, 0, 0)]
-    [InlineData(1920, 1080, 1920, 1080, "iPhone11,2", false, 0, 0, 134)]
+    [InlineData(1920, 1080, 1920, 1080, "iPhone10,3", false, 0, 0, 134)]
+    [InlineData(1920, 1080, 2340, 1080, "iPhone11,8", true, 105, 0, 134)]
     public void The_safe_area_pads_long_screens_and_listed_devices(
         int designX, int designY, int screenX, int screenY, string model, bool isShrank, int left, int top, int bottom)
     {
@@ -46,6 +49,7 @@ public sealed class CanvasTests
 
         var background = window.Owner.FindChild("Background")!.Rect;
         Assert.Equal(new Vector2(1080, 1440), Vector2.Round(window.Rect.Size));
+        Assert.Equal(new Vector2(0, 240), Vector2.Round(window.Rect.LocalToScreen(window.Rect.Rect.Min)));
         Assert.Equal(new Vector2(0, -2), Vector2.Round(background.LocalToScreen(background.Rect.Min)));
         Assert.Equal(new Vector2(1082, 1922), Vector2.Round(background.LocalToScreen(background.Rect.Max)));
     }

@@ -30,7 +30,34 @@ public sealed class UIServiceTests
         Assert.True(Core.UI!.PredefinedWindows.LoadingWindow is { IsHidden: true, SourceScene: "" });
         Assert.Null(Core.UI!.PredefinedWindows.MessageDialogWindow);
         Assert.Contains(app.Warnings, line => line.Contains("\"UI/PredefinedWindows/ActivityWindow\" is null."));
-        Assert.True(Core.UI!.Camera is { Depth: 10, LayerMask: 1 << 5, Clear: CameraClear.DepthOnly });
+        Assert.Contains(app.Warnings, line => line.Contains("\"UI/PredefinedWindows/MessageDialog\" is null."));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData(""" "mainCanvas": { "renderMode": 0 } """, false)]
+    public void The_root_holds_its_own_camera_unless_the_main_canvas_covers_the_screen(string settings, bool own)
+    {
+        using var app = new TestCore(
+            $$"""{ "UI": { "instantiateAtPosition": { "X": 1, "Y": 2, "Z": 3 }, {{settings}} } }""",
+            [typeof(PulsorHostService), typeof(UIService)]);
+
+        var root = Scenes.Find("Core UI")!;
+        Assert.True(root is { Layer: 5, Transform.Position: { X: 1, Y: 2, Z: 3 } });
+        if (own)
+        {
+            Assert.True(Core.UI!.Camera is
+            {
+                Depth: 10, LayerMask: 1 << 5, Clear: CameraClear.DepthOnly,
+                Orthographic: true, OrthographicSize: 5, Near: -10, Far: 10,
+            });
+            Assert.Same(root, Core.UI!.Camera.Owner.Parent);
+        }
+        else
+        {
+            Assert.Same(Camera.Main, Core.UI!.Camera);
+            Assert.Null(root.FindChild("Camera"));
+        }
     }
 
     [Fact]
@@ -98,6 +125,20 @@ public sealed class UIServiceTests
         Assert.False(root.IsAlive);
         Assert.Empty(ui.Service.GetWindows());
         Assert.Empty(ui.Errors);
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData(""" "resetWindowPositionAtInit": false, """, 40)]
+    public void A_registered_window_is_put_where_its_parent_is_unless_told_to_stay(string settings, float x)
+    {
+        using var ui = new TestUI(settings);
+        var window = Scenes.Persistent.Add("Placed").Add(new Window { Key = "placed" });
+        window.Transform.LocalPosition = new Vector3(40, 0, 0);
+
+        ui.Service.RegisterWindow(window);
+
+        Assert.Equal(new Vector3(x, 0, 0), window.Transform.LocalPosition);
     }
 
     [Theory]

@@ -44,6 +44,7 @@ public sealed class WindowKindTests : IDisposable
     [Fact]
     public void Windows_stack_by_kind_and_a_weaker_one_does_not_take_the_focus()
     {
+        ui.Open(new ModalWindow { Key = "popup" });
         var activity = ui.Open(new ActivityWindow { Key = "activity" });
         ui.Open(new HudWindow { Key = "over modal", HudLayer = HudLayer.OverModal });
         var screen = ui.Open(new StandardWindow { Key = "screen" });
@@ -55,7 +56,7 @@ public sealed class WindowKindTests : IDisposable
         ui.Press(Key.Escape);
 
         Assert.Equal(
-            ["plain", "hud", "raised hud", "screen", "over standard", "over modal", "activity"],
+            ["plain", "hud", "raised hud", "screen", "over standard", "popup", "over modal", "activity"],
             screen.Transform.Parent!.Children.Select(child => child.Owner.Name));
         Assert.True(activity is { IsFocused: true, IsVisible: true } && !screen.IsFocused);
         Assert.Same(activity, Core.UI!.PredefinedWindows.ActivityWindow);

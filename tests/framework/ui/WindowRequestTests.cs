@@ -39,9 +39,9 @@ public sealed class WindowRequestTests : IDisposable
         window.Enable();
 
         // No transition is shorter than a twentieth of a second.
-        ui.Step(2);
+        ui.Step(3, 0.0149f);
         Assert.True(window.IsHiding);
-        ui.Step(3);
+        ui.Step(1, 0.006f);
 
         Assert.True(window is { IsHidden: true, IsEnabled: false, Owner.IsActive: false });
         Assert.Equal(
