@@ -2,6 +2,7 @@ using Vantor.Kessa;
 using Vantor.UI;
 using Vantor.UI.Internal;
 using Vantor.UI.PredefinedWindows;
+using Vantor.UI.Utils;
 
 namespace Vantor.Tests.UI;
 
@@ -30,7 +31,34 @@ public sealed class UIServiceTests
         Assert.True(Core.UI!.PredefinedWindows.LoadingWindow is { IsHidden: true, SourceScene: "" });
         Assert.Null(Core.UI!.PredefinedWindows.MessageDialogWindow);
         Assert.Contains(app.Warnings, line => line.Contains("\"UI/PredefinedWindows/ActivityWindow\" is null."));
-        Assert.True(Core.UI!.Camera is { Depth: 10, LayerMask: 1 << 5, Clear: CameraClear.DepthOnly });
+        Assert.Contains(app.Warnings, line => line.Contains("\"UI/PredefinedWindows/MessageDialog\" is null."));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData(""" "mainCanvas": { "renderMode": 0 } """, false)]
+    public void The_root_holds_its_own_camera_unless_the_main_canvas_covers_the_screen(string settings, bool own)
+    {
+        using var app = new TestCore(
+            $$"""{ "UI": { "instantiateAtPosition": { "X": 1, "Y": 2, "Z": 3 }, {{settings}} } }""",
+            [typeof(PulsorHostService), typeof(UIService)]);
+
+        var root = Scenes.Find("Core UI")!;
+        Assert.True(root is { Layer: 5, Transform.Position: { X: 1, Y: 2, Z: 3 } });
+        if (own)
+        {
+            Assert.True(Core.UI!.Camera is
+            {
+                Depth: 10, LayerMask: 1 << 5, Clear: CameraClear.DepthOnly,
+                Orthographic: true, OrthographicSize: 5, Near: -10, Far: 10,
+            });
+            Assert.Same(root, Core.UI!.Camera.Owner.Parent);
+        }
+        else
+        {
+            Assert.Same(Camera.Main, Core.UI!.Camera);
+            Assert.Null(root.FindChild("Camera"));
+        }
     }
 
     [Fact]
@@ -54,6 +82,20 @@ public sealed class UIServiceTests
         Assert.Null(Core.UI!.ShowWindow("memo"));
         Assert.Equal(["show failed"], answers);
         Assert.Contains(ui.Errors, line => line.Contains("'note' can't be shown"));
+    }
+
+    [Fact]
+    public void An_event_action_shows_and_hides_a_window_by_its_key()
+    {
+        using var ui = new TestUI(content: Content);
+        var note = Core.UI!.LoadAndRegisterWindow("Note")!;
+
+        UICommands.ShowWindow("note");
+        ui.Settle();
+        Assert.True(note.IsVisible);
+        UICommands.HideWindow("note");
+        ui.Settle();
+        Assert.True(note.IsHidden);
     }
 
     [Fact]
@@ -101,6 +143,20 @@ public sealed class UIServiceTests
     }
 
     [Theory]
+    [InlineData("", 0)]
+    [InlineData(""" "resetWindowPositionAtInit": false, """, 40)]
+    public void A_registered_window_is_put_where_its_parent_is_unless_told_to_stay(string settings, float x)
+    {
+        using var ui = new TestUI(settings);
+        var window = Scenes.Persistent.Add("Placed").Add(new Window { Key = "placed" });
+        window.Transform.LocalPosition = new Vector3(40, 0, 0);
+
+        ui.Service.RegisterWindow(window);
+
+        Assert.Equal(new Vector3(x, 0, 0), window.Transform.LocalPosition);
+    }
+
+    [Theory]
     [InlineData(Platform.Linux, "", Key.Escape, true)]
     [InlineData(Platform.Linux, """ "enableBack": false """, Key.Escape, false)]
     [InlineData(Platform.Linux, """ "standaloneBackKeyCode": 8 """, Key.Backspace, true)]
@@ -132,6 +188,8 @@ public sealed class UIServiceTests
         ui.Settle();
         var second = origin.GetLastWindowInstance<Window>()!;
         Assert.Equal(["toast1", "toast2"], ui.Hierarchy.VisibleWindows.Select(window => window.Key));
+        Assert.True(
+            origin.Owner.Parent is { Name: "Toast Pool", Parent: { Name: "CoreWindowsPools", IsActiveSelf: false } });
 
         var answers = new Answers();
         answers.Ask("hide", origin.Hide);
@@ -163,6 +221,22 @@ public sealed class UIServiceTests
         ui.Step();
 
         Assert.True(origin.GetLastWindowInstance<Window>() is { IsAlive: true, IsVisible: true });
+    }
+
+    [Fact]
+    public void The_helpers_swap_only_entries_that_exist_and_look_for_a_parent_above_their_own_object()
+    {
+        using var ui = new TestUI();
+        List<int> list = [1, 2, 3];
+        UiUtils.Swap(list, 0, 2);
+        UiUtils.Swap(list, 3, 0);
+        UiUtils.Swap(list, 1, -1);
+        var outer = Scenes.Persistent.Add("Outer").Add(new Window { Key = "outer" });
+        var inner = outer.Owner.AddChild("Inner").Add(new Window { Key = "inner" });
+
+        Assert.Equal([3, 2, 1], list);
+        Assert.Same(outer, inner.GetComponentInParentExcludingSelf<Window>());
+        Assert.Null(outer.GetComponentInParentExcludingSelf<Window>());
     }
 
     [Fact]

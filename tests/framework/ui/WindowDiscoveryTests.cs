@@ -8,15 +8,16 @@ namespace Vantor.Tests.UI;
 public sealed class WindowDiscoveryTests
 {
     [Theory]
-    [InlineData(StateEvent.StateChange, false, false)]
+    [InlineData(null, false, false)]
     [InlineData(StateEvent.StateLoad, true, false)]
     [InlineData(StateEvent.SceneLoad, true, true)]
-    public void Scenes_are_searched_at_the_configured_moment(StateEvent moment, bool foundOnLoad, bool findsStrayScene)
+    public void Scenes_are_searched_at_the_configured_moment(StateEvent? moment, bool foundOnLoad, bool findsStrayScene)
     {
+        var setting = moment is { } chosen ? $"\"lookForNewWindowsEvent\": {(int)chosen}" : "";
         using var app = new TestCore(
             $$"""
             {
-              "UI": { "lookForNewWindowsEvent": {{(int)moment}} },
+              "UI": { {{setting}} },
               "states": {
                 "initialState": "menu",
                 "states": [{ "identifier": "menu", "type": "{{typeof(MenuState).FullName}}", "scenes": ["Menu"] }]

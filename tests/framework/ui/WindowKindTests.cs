@@ -36,14 +36,19 @@ public sealed class WindowKindTests : IDisposable
         ui.Open(new ModalWindow { Key = "popup" });
 
         var overModal = ui.Open(new HudWindow { Key = "over", HudLayer = HudLayer.OverModal });
+        var overStandard = ui.Open(new HudWindow { Key = "over standard", HudLayer = HudLayer.OverStandard });
         var hud = ui.Open(new HudWindow { Key = "hud" });
 
         Assert.True(overModal is { IsVisible: true, IsEnabled: true } && hud is { IsVisible: true, IsEnabled: false });
+        Assert.False(overStandard.IsEnabled);
+        overModal.Disable();
+        Assert.False(overModal.IsEnabled);
     }
 
     [Fact]
     public void Windows_stack_by_kind_and_a_weaker_one_does_not_take_the_focus()
     {
+        ui.Open(new ModalWindow { Key = "popup" });
         var activity = ui.Open(new ActivityWindow { Key = "activity" });
         ui.Open(new HudWindow { Key = "over modal", HudLayer = HudLayer.OverModal });
         var screen = ui.Open(new StandardWindow { Key = "screen" });
@@ -55,7 +60,7 @@ public sealed class WindowKindTests : IDisposable
         ui.Press(Key.Escape);
 
         Assert.Equal(
-            ["plain", "hud", "raised hud", "screen", "over standard", "over modal", "activity"],
+            ["plain", "hud", "raised hud", "screen", "over standard", "popup", "over modal", "activity"],
             screen.Transform.Parent!.Children.Select(child => child.Owner.Name));
         Assert.True(activity is { IsFocused: true, IsVisible: true } && !screen.IsFocused);
         Assert.Same(activity, Core.UI!.PredefinedWindows.ActivityWindow);
@@ -137,6 +142,8 @@ public sealed class WindowKindTests : IDisposable
         HistoryTransitionAction stray = (_, _) => starts.Add("stray");
         Core.UI!.TransitionWillStart += stray;
         Core.UI!.TransitionWillStart -= stray;
+        Core.UI!.TransitionEnded += stray;
+        Core.UI!.TransitionEnded -= stray;
 
         foreach (var key in "abc")
             ui.Open(new StandardWindow { Key = $"{key}" });
@@ -209,5 +216,11 @@ public sealed class WindowKindTests : IDisposable
         Assert.Equal([home], ui.Hierarchy.VisibleWindows);
         Assert.Equal(["home"], ui.History);
         Assert.True(home is { IsEnabled: true, IsFocused: true });
+
+        ui.Open(new HudWindow { Key = "badge", Group = "shop" });
+        home.Disable();
+        Core.UI!.DropWindowsFromGroup("shop");
+        ui.Settle();
+        Assert.True(home.IsEnabled);
     }
 }

@@ -39,9 +39,9 @@ public sealed class WindowRequestTests : IDisposable
         window.Enable();
 
         // No transition is shorter than a twentieth of a second.
-        ui.Step(2);
+        ui.Step(3, 0.0149f);
         Assert.True(window.IsHiding);
-        ui.Step(3);
+        ui.Step(1, 0.006f);
 
         Assert.True(window is { IsHidden: true, IsEnabled: false, Owner.IsActive: false });
         Assert.Equal(
@@ -95,6 +95,29 @@ public sealed class WindowRequestTests : IDisposable
 
         Assert.Equal(expected, string.Join(", ", answers));
         Assert.Equal(endsShown, x.IsVisible);
+    }
+
+    [Fact]
+    public void A_waiting_request_can_be_called_off_by_its_kind()
+    {
+        var (a, b, c, d, e) = (Plain("a"), Plain("b"), Plain("c"), Plain("d"), Plain("e"));
+        b.ShowWithoutTransition();
+        d.ShowWithoutTransition();
+        answers.Ask("a", a.Show);
+        answers.Ask("hide b", b.Hide);
+        answers.Ask("show c", c.Show);
+        answers.Ask("hide d", d.Hide);
+        answers.Ask("show e", e.Show);
+
+        ui.Hierarchy.CancelShowRequest(b);
+        ui.Hierarchy.CancelHideRequest(c);
+        ui.Hierarchy.CancelHideRequest(d);
+        ui.Hierarchy.CancelShowRequest(e);
+        Assert.False(ui.Hierarchy.HasTasksForElement(d) || ui.Hierarchy.HasTasksForElement(e));
+        ui.Settle();
+
+        Assert.Equal(["hide d failed", "show e failed", "a ok", "hide b ok", "show c ok"], answers);
+        Assert.True(d.IsVisible && e.IsHidden);
     }
 
     [Fact]

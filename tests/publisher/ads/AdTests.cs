@@ -52,9 +52,13 @@ public sealed class AdTests : PublisherTest
         Assert.Equal("ad_fail, [ad_type, rewarded] [ad_location, menu]", Events[0]);
     }
 
-    [Fact]
-    public void A_missing_interstitial_is_loaded_once_and_raises_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_missing_or_capped_interstitial_is_loaded_once_and_raises_nothing(bool capped)
     {
+        Plugins.Answers["IsInterstitialReady"] = capped;
+        Plugins.Answers["IsInterstitialPlacementCapped"] = (string placement) => capped && placement == "end";
         Assert.False(QvSDK.IsInterstitialReady("end"));
         QvSDK.ShowInterstitial("end");
         Network.OnInterstitialLoadFailed("none");
@@ -113,6 +117,19 @@ public sealed class AdTests : PublisherTest
                 "ad_fail, [ad_type, rewarded] [ad_location, shop]",
             ],
             Events);
+    }
+
+    [Theory]
+    [InlineData(AdType.interstitial, true)]
+    [InlineData(AdType.banner, false)]
+    public void Fills_and_failures_are_logged_for_every_kind_of_ad_but_banners(AdType type, bool logged)
+    {
+        var tracker = new AnalyticsTracker();
+        tracker.TrackFill(type);
+        tracker.TrackAdFail(type, "x");
+
+        Assert.Equal(
+            logged ? [$"ad_fill, [ad_type, {type}]", $"ad_fail, [ad_type, {type}] [ad_location, x]"] : [], Events);
     }
 
     [Fact]

@@ -43,6 +43,19 @@ public sealed class AnalyticsTests : PublisherTest
         Assert.Equal("7", Preferences.GetString("QvSDK_campaign_id"));
     }
 
+    [Fact]
+    public void Attribution_follows_a_withdrawn_consent_and_a_given_one()
+    {
+        Start();
+        var attribution = Scenes.Find("TenjinProvider")!.Get<TenjinProvider>()!;
+        Plugins.Calls.Clear();
+
+        attribution.ChangeConsent(false);
+        attribution.ChangeConsent(true);
+
+        Assert.Equal(["IAttributionInstance.OptOut()", "IAttributionInstance.OptIn()"], Plugins.Calls);
+    }
+
     private void DeliverLink() => Plugins.Last<Action<IReadOnlyDictionary<string, string>>>("GetDeeplink")(
         new Dictionary<string, string> { ["ad_network"] = "net", ["campaign_id"] = "7" });
 }

@@ -1,4 +1,6 @@
 using System.Net;
+using System.Security.Cryptography;
+using System.Text;
 using Zenfor.Brisca;
 
 namespace Zenfor.Tests;
@@ -78,7 +80,10 @@ public sealed class ConsentTests : PublisherTest
         Assert.Equal(["shown", "closed, open: False", "ready", "multiplayer: True"], Heard);
         Assert.True(Consents.HasConsent(ConsentType.advertisements));
         Assert.Equal(1, Preferences.GetInt("NOX_CONSENT_ADS"));
-        Assert.Matches("^[0-9a-f]{32}$", id);
+        var stored = Preferences.GetString("NOX_CONSENT_ID");
+        Assert.Matches("^[a-zA-Z0-9]{24}$", stored);
+        Assert.Equal(Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(stored))), id);
+        Assert.Equal(1, Preferences.GetInt("NOX_NATIVE_CONSENT_CLOSED"));
         Assert.Equal(("POST", "application/vnd.custom-type"), (reply.Method, reply.ContentType));
         Assert.Equal(
             $$"""data={"userID":"{{id}}","appID":"game","consentIDs":[],"removedIDs":[],"changedIDs":[],""" +

@@ -54,6 +54,41 @@ public sealed class StartupTests : PublisherTest
     }
 
     [Theory]
+    [InlineData("initialize_after_remote_config", "true")]
+    [InlineData("wait_for_deeplink", "True")]
+    [InlineData("manual_interstitial_caching", "TRUE ")]
+    [InlineData("manual_interstitial_caching", "yes")]
+    public void A_switch_is_on_only_when_it_reads_TRUE_exactly(string key, string value)
+    {
+        Settings[key] = value;
+        Time.Scale = 0;
+        Start();
+
+        Assert.True(QvSDK.InitializationComplete);
+        Assert.Single(Plugins.CallsTo("LoadInterstitial"));
+    }
+
+    [Fact]
+    public void What_the_services_keep_between_runs_is_stored_under_its_own_keys()
+    {
+        Preferences.SetInt("qvsdk_tenjin_session_number", 4);
+        Settings["wait_for_deeplink"] = "TRUE";
+        Start();
+
+        Assert.Equal(0, Preferences.GetInt("QvSDK_FIRST_SESSION", 1));
+        Assert.Equal(5, Preferences.GetInt("qvsdk_tenjin_session_number"));
+        Assert.Equal(1, Preferences.GetInt("event_no_tablet_tracked"));
+        Assert.False(QvSDK.InitializationComplete);
+
+        Restart();
+        Preferences.SetInt("event_no_tablet_tracked", 0);
+        Start();
+
+        Assert.True(QvSDK.InitializationComplete);
+        Assert.Equal(["no_tablet"], Events);
+    }
+
+    [Theory]
     [InlineData("OnFetchSucceeded")]
     [InlineData("OnFetchFailed")]
     [InlineData("OnInitializeFailed")]

@@ -9,10 +9,11 @@ public sealed class MessagingTests : PublisherTest
     [Theory]
     [InlineData("google.message_id", "[zenfor.gift, 5]", 1)]
     [InlineData("something else", "", 0)]
+    [InlineData("Google.message_id", "", 0)]
     public void The_notification_that_opened_the_game_is_reported_once(string key, string data, int reports)
     {
         Plugins.Answers["GetIntentExtras"] =
-            new Dictionary<string, object?> { [key] = "m1", ["zenfor.gift"] = 5, ["other"] = null };
+            new Dictionary<string, object?> { [key] = "m1", ["zenfor.gift"] = 5, ["Zenfor.gift"] = 6, ["x"] = null };
         var push = Started(new AndroidFirebaseMessagingService());
         Assert.Equal(reports, Heard.Count);
         LeaveAndReturn();
