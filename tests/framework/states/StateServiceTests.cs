@@ -351,9 +351,10 @@ public class StateServiceTests
     }
 
     [Theory]
-    [InlineData("\"substatesConfig\": [{ \"key\": \"Sub\" }],", "", "OnlyB Shared")]
-    [InlineData("", "\"preloadOnApplicationStart\": true,", "OnlyB OnlySub Shared")]
-    public void A_preloaded_substate_stays_as_long_as_it_is_wanted(string flagsOfA, string flagsOfSub, string scenesInB)
+    [InlineData("\"substatesConfig\": [{ \"key\": \"Sub\" }],", "", "OnlyB Shared", "OnlyA OnlySub Shared")]
+    [InlineData("", "\"preloadOnApplicationStart\": true,", "OnlyB OnlySub Shared", "OnlyA Shared")]
+    public void A_preloaded_substate_stays_as_long_as_it_is_wanted(
+        string flagsOfA, string flagsOfSub, string scenesInB, string scenesBackInA)
     {
         using var app = new StatesApp(a: flagsOfA, sub: flagsOfSub);
         app.Settle();
@@ -366,6 +367,11 @@ public class StateServiceTests
         Core.States!.UnloadSubstate("Sub");
         app.Settle();
         Assert.Equal("OnlyB Shared", LoadedScenes);
+
+        // Only the first switch after start-up brings back what is preloaded on application start.
+        Core.States!.SwitchState("A");
+        app.Settle();
+        Assert.Equal(scenesBackInA, LoadedScenes);
         Assert.Empty(app.Warnings.Concat(app.Errors));
     }
 
