@@ -38,6 +38,21 @@ public class StateServiceTests
     }
 
     [Theory]
+    [InlineData(1, "Shared")]
+    [InlineData(-1, "Shared")]
+    public void A_state_makes_the_scene_at_its_index_active_and_with_none_keeps_the_active_one(int index, string active)
+    {
+        using var app = new StatesApp(b: $"\"activeSceneIndex\": {index},");
+        app.Settle();
+        Assert.Equal("Shared", Scenes.Active.Name);
+
+        Core.States!.SwitchState("B");
+        app.Settle();
+
+        Assert.Equal(active, Scenes.Active.Name);
+    }
+
+    [Theory]
     [InlineData("", LoadingWindowBehaviour.Default, true, false)]
     [InlineData("", LoadingWindowBehaviour.ForceDontShow, false, false)]
     [InlineData("\"showLoadingWindow\": false,", LoadingWindowBehaviour.Default, false, false)]
