@@ -17,7 +17,9 @@ public sealed class SourceLifetimeTests : IDisposable
     [Fact]
     public void The_pool_grows_on_demand_refills_and_passes_nothing_on()
     {
-        for (var i = 0; i < 7; i++)
+        Core.Audio!.Play("pair")!.Mute = true;
+        Assert.Equal((1, 4), (Context.ComponentPool.Active, Context.ComponentPool.Inactive));
+        for (var i = 1; i < 7; i++)
             Core.Audio!.Play("pair")!.Mute = true;
         Core.Audio!.Play("lost");
 
