@@ -32,7 +32,8 @@ public sealed class LevelTests : IDisposable
 
         AssertVolumes(0.5, 0.2, 0.2 * 0.4);
         Core.Audio!.SetVolume(-3, "t");
-        Assert.Equal(0, Core.Audio!.GetVolume("t"));
+        Core.Audio!.SetVolume(-3, AudioType.Voice);
+        Assert.Equal((0, 0), (Core.Audio!.GetVolume("t"), Core.Audio!.GetVolume(AudioType.Voice)));
     }
 
     [Fact]
