@@ -106,6 +106,20 @@ public class StateServiceTests
     }
 
     [Fact]
+    public void The_commands_of_controls_switch_to_a_state_and_enter_a_substate()
+    {
+        using var app = new StatesApp();
+        app.Settle();
+
+        StateCommands.SwitchState(new StateParam { state = "B" });
+        app.Settle();
+        StateCommands.EnterSubstate(new SubStateParam { subState = "Sub" });
+        app.Settle();
+
+        Assert.Equal("B Sub", Stack);
+    }
+
+    [Fact]
     public void A_state_hears_that_it_has_been_entered_before_it_is_told_to_enter_and_so_for_exits()
     {
         using var app = new StatesApp();
