@@ -120,13 +120,13 @@ public class StateServiceTests
     }
 
     [Fact]
-    public void A_state_hears_that_it_has_been_entered_before_it_is_told_to_enter_and_so_for_exits()
+    public void A_state_hears_of_its_creation_and_of_its_entry_before_it_is_told_to_enter_and_so_for_exits()
     {
         using var app = new StatesApp();
         app.Settle();
 
         Core.States!.SwitchState("D");
-        Assert.Equal(["D on entered", "D on enter"], app.Settle().Where(line => line.StartsWith('D')));
+        Assert.Equal(["D created", "D on entered", "D on enter"], app.Settle().Where(line => line.StartsWith('D')));
         Core.States!.SwitchState("A");
 
         Assert.Equal(["D on exited", "D on exit"], app.Settle().Where(line => line.StartsWith('D')));
@@ -464,6 +464,18 @@ public class StateServiceTests
         // Every main state is first looked for among the substates, and that is logged.
         var lookup = $"Can't find substate with key in StateConfig ('{key}')";
         Assert.Equal(key == "B", app.Errors.Any(error => error.Contains(lookup)));
+    }
+
+    [Fact]
+    public void A_substate_may_share_its_key_with_a_state()
+    {
+        using var app = new StatesApp(subKey: "A");
+        app.Settle();
+
+        Core.States!.EnterSubstate("A");
+        app.Settle();
+
+        Assert.Equal(("A A", typeof(Sub)), (Stack, Core.States!.Active!.GetType()));
     }
 
     [Fact]

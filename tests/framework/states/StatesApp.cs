@@ -9,7 +9,8 @@ namespace Vantor.Tests.States;
 /// <summary>A machine with the states A, B and C, the substates Sub and activity, and the predefined windows.</summary>
 /// <param name="states">Further members of the node "states", each followed by a comma.</param>
 internal sealed class StatesApp(
-    string a = "", string b = "", string sub = "", string initial = "A", string states = "") : TestCore(
+    string a = "", string b = "", string sub = "", string initial = "A", string states = "", string subKey = "Sub")
+    : TestCore(
     $$"""
     {
       "UI": { "predefinedWindowsConfiguration": { "preloadedWindowsPrefabsPaths": ["Loading", "Activity"] } },
@@ -23,7 +24,7 @@ internal sealed class StatesApp(
           { "identifier": "NoState", "type": "{{typeof(StatesConfig).FullName}}" }
         ],
         "subStates": [
-          { {{sub}} "key": "Sub", "type": "{{typeof(Sub).FullName}}", "scenes": ["OnlySub"] },
+          { {{sub}} "key": "{{subKey}}", "type": "{{typeof(Sub).FullName}}", "scenes": ["OnlySub"] },
           { "key": "activity", "type": "Vantor.ActivitySubstate" }
         ]
       }
@@ -97,9 +98,11 @@ internal sealed class Forwarding : State
     protected override void OnEntered(State? previousState) => Core.States!.SwitchState<B>();
 }
 
-/// <summary>Tells of its entry and exit hooks rather than its events.</summary>
+/// <summary>Tells of its entry and exit hooks rather than its events, and of its creation.</summary>
 internal sealed class Hooked : State
 {
+    public Hooked() => Created += () => StatesApp.Story.Add("D created");
+
     protected override void OnEntered(State? previousState) => StatesApp.Story.Add("D on entered");
 
     protected override void OnEnter(State? previousState) => StatesApp.Story.Add("D on enter");
