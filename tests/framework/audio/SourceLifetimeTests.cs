@@ -92,6 +92,18 @@ public sealed class SourceLifetimeTests : IDisposable
     }
 
     [Theory]
+    [InlineData(3, 1)]
+    [InlineData(-1, 0)]
+    public void A_source_keeps_its_own_volume_between_silence_and_full(float asked, float kept)
+    {
+        var source = Core.Audio!.Play("shot")!;
+
+        source.Volume = asked;
+
+        Assert.Equal(kept, source.Volume);
+    }
+
+    [Theory]
     [InlineData("loud", 0.5f)]
     [InlineData("shot", 0)]
     [InlineData("shot", 100)]
