@@ -36,6 +36,18 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
+    public void The_end_of_a_sound_is_reported_also_after_another_scene_has_taken_the_place_of_the_loaded_ones()
+    {
+        var ends = 0;
+        Core.Audio!.Play("shot", () => ends++);
+
+        Scenes.Load("Elsewhere", LoadMode.Single);
+        app.Run(1.5f);
+
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
     public void Stopping_a_clip_moves_its_sequence_on_and_pausing_does_not()
     {
         var source = Core.Audio!.Play("pair", 0.5f)!;
@@ -44,9 +56,9 @@ public sealed class PlaybackTests : IDisposable
         Assert.Equal(("a", 0.5f, true), (source.Clip!.Name, source.Time, source.IsPaused));
 
         source.Play();
-        source.Time = 5;
+        source.Time = 1;
         Assert.Equal((0.5f, true), (source.Time, source.IsPlaying));
-        Assert.Contains("(5) is greater than audio clip's length 1", Assert.Single(app.Warnings));
+        Assert.Contains("(1) is greater than audio clip's length 1", Assert.Single(app.Warnings));
 
         source.Stop();
         app.Step();
