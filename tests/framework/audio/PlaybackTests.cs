@@ -7,6 +7,11 @@ public sealed class PlaybackTests : IDisposable
 {
     private const string InOrder = "\"sequenceOfPlay\": 3,";
 
+    private const string Shaped = """
+        "loop": true, "priority": 7, "stereoPan": -0.5, "bypassEffects": true, "bypassReverbZones": true,
+        "spread": 90, "minDistance": 2, "maxDistance": 40, "dopplerLevel": 3,
+        """;
+
     private readonly List<string> heard = [];
 
     private readonly AudioApp app = new(Entries(
@@ -15,7 +20,8 @@ public sealed class PlaybackTests : IDisposable
         Entry("pair", "a", InOrder), Entry("pair", "b"),
         Entry("shuffled", "a", "\"sequenceOfPlay\": 1,"), Entry("shuffled", "b"), Entry("shuffled", "c"),
         Entry("random", "a", "\"sequenceOfPlay\": 0,"), Entry("random", "b"),
-        Entry("group", "c")) + """
+        Entry("group", "c"),
+        Entry("flat", settings: Shaped), Entry("spatial", settings: Shaped + "\"spatialBlend\": 0.5,")) + """
         , "predefinedSounds": { "buttonClick": { "key": "shot" } },
         "audioGroupKeysData": [
           { "groupKey": "group", "sequenceOfPlay": 3, "overrideAudioSettings": true,
@@ -45,6 +51,24 @@ public sealed class PlaybackTests : IDisposable
         app.Run(1.5f);
 
         Assert.Equal(1, ends);
+    }
+
+    [Theory]
+    [InlineData("flat", 0, 0, 1, 500, 1)]
+    [InlineData("spatial", 0.5f, 90, 2, 40, 3)]
+    public void An_entry_shapes_its_emitter_and_sets_its_distances_only_when_it_is_positional(
+        string key, float blend, float spread, float near, float far, float doppler)
+    {
+        Core.Audio!.Play(key);
+
+        var emitter = Assert.Single(app.Playing);
+        Assert.Equal(
+            (true, 7, -0.5f, true, true, blend),
+            (emitter.Loops, emitter.Priority, emitter.Pan, emitter.EffectHints.BypassEffects,
+                emitter.EffectHints.BypassReverbZones, emitter.SpatialBlend));
+        Assert.Equal(
+            (spread, near, far, doppler),
+            (emitter.Spread, emitter.MinDistance, emitter.MaxDistance, emitter.EffectHints.DopplerLevel));
     }
 
     [Fact]
