@@ -51,6 +51,7 @@ public sealed class PlaybackTests : IDisposable
         app.Run(1.5f);
 
         Assert.Equal(1, ends);
+        Assert.True(Core.Audio!.Play("shot")!.IsPlaying);
     }
 
     [Theory]
@@ -104,7 +105,7 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
-    public void Entries_take_turns_across_runs_and_a_stored_turn_beyond_them_starts_over()
+    public void Entries_take_turns_across_runs_and_a_stored_turn_outside_them_starts_over()
     {
         Assert.Equal("abca", Next() + Next() + Next() + Next());
 
@@ -113,6 +114,8 @@ public sealed class PlaybackTests : IDisposable
         Assert.Equal("b", Next());
 
         Core.Data!.GetProperty<int>("turns_PlayOneSound").Value = 7;
+        Assert.Equal("a", Next());
+        Core.Data!.GetProperty<int>("turns_PlayOneSound").Value = -1;
         Assert.Equal("a", Next());
 
         static string Next() => Core.Audio!.Play("turns")!.Clip!.Name;

@@ -67,6 +67,7 @@ public sealed class SourceLifetimeTests : IDisposable
             app.Step();
         }
 
+        Assert.NotNull(Scenes.Find("shot"));
         app.Run(1.1f);
 
         Assert.Equal((0, 0, routines), (Sounds.EmitterCount, Context.Sources.Count, Routines.Count));
