@@ -16,7 +16,10 @@ public sealed class ClipLoadingTests : IDisposable
         Entry("streamed", "100% #1.wav", Streamed),
         Entry("first", "Sounds/First.wav", Bundled),
         Entry("second", "second.wav", Bundled),
-        Entry("built in", "second.wav")));
+        Entry("built in", "second.wav"),
+        Entry("streamingassets", "100% #1.wav", "\"soundSource\": \"streamingassets\","),
+        Entry("resources", "a", "\"soundSource\": \"resources\","),
+        Entry("assetbundle", "second.wav", "\"soundSource\": \"assetbundle\",")));
 
     public void Dispose()
     {
@@ -46,6 +49,24 @@ public sealed class ClipLoadingTests : IDisposable
         app.AwaitOutside(() => app.Errors.Any());
 
         Assert.Equal(0, ((AudioService)Core.Audio).Context.ComponentPool.Active);
+    }
+
+    [Theory]
+    [InlineData("streamingassets")]
+    [InlineData("resources")]
+    [InlineData("assetbundle")]
+    public void An_origin_is_known_only_by_its_exact_name(string spelling)
+    {
+        Directory.CreateDirectory(app.Folders.StreamingAssets);
+        File.WriteAllBytes(Path.Combine(app.Folders.StreamingAssets, "100% #1.wav"), oneSecond);
+        using var bundle = Bundle(second: oneSecond);
+        Core.Audio!.LoadAssetBundleSounds(bundle);
+
+        var source = Core.Audio!.Play(spelling)!;
+        app.Run(0.5f);
+
+        Assert.False(source.IsPlaying);
+        Assert.Contains($"There is no audio with key: {spelling} at {spelling}/", Assert.Single(app.Warnings));
     }
 
     [Theory]

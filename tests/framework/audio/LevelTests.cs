@@ -32,7 +32,15 @@ public sealed class LevelTests : IDisposable
 
         AssertVolumes(0.5, 0.2, 0.2 * 0.4);
         Core.Audio!.SetVolume(-3, "t");
-        Assert.Equal(0, Core.Audio!.GetVolume("t"));
+        Core.Audio!.SetVolume(-3, AudioType.Voice);
+        Core.Audio!.SetVolume(7, "u");
+        Assert.Equal(
+            (0, 0, 1),
+            (Core.Audio!.GetVolume("t"), Core.Audio!.GetVolume(AudioType.Voice), Core.Audio!.GetVolume("u")));
+
+        // A type the service does not know counts as an effect.
+        Core.Audio!.SetVolume(0.3f, (AudioType)9);
+        Assert.Equal(0.3f, Core.Audio!.GetVolume(AudioType.Sfx));
     }
 
     [Fact]

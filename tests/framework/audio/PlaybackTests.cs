@@ -7,6 +7,11 @@ public sealed class PlaybackTests : IDisposable
 {
     private const string InOrder = "\"sequenceOfPlay\": 3,";
 
+    private const string Shaped = """
+        "loop": true, "priority": 7, "stereoPan": -0.5, "bypassEffects": true, "bypassReverbZones": true,
+        "spread": 90, "minDistance": 2, "maxDistance": 40, "dopplerLevel": 3,
+        """;
+
     private readonly List<string> heard = [];
 
     private readonly AudioApp app = new(Entries(
@@ -15,7 +20,8 @@ public sealed class PlaybackTests : IDisposable
         Entry("pair", "a", InOrder), Entry("pair", "b"),
         Entry("shuffled", "a", "\"sequenceOfPlay\": 1,"), Entry("shuffled", "b"), Entry("shuffled", "c"),
         Entry("random", "a", "\"sequenceOfPlay\": 0,"), Entry("random", "b"),
-        Entry("group", "c")) + """
+        Entry("group", "c"),
+        Entry("flat", settings: Shaped), Entry("spatial", settings: Shaped + "\"spatialBlend\": 0.5,")) + """
         , "predefinedSounds": { "buttonClick": { "key": "shot" } },
         "audioGroupKeysData": [
           { "groupKey": "group", "sequenceOfPlay": 3, "overrideAudioSettings": true,
@@ -36,6 +42,37 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
+    public void The_end_of_a_sound_is_reported_also_after_another_scene_has_taken_the_place_of_the_loaded_ones()
+    {
+        var ends = 0;
+        Core.Audio!.Play("shot", () => ends++);
+
+        Scenes.Load("Elsewhere", LoadMode.Single);
+        app.Run(1.5f);
+
+        Assert.Equal(1, ends);
+        Assert.True(Core.Audio!.Play("shot")!.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData("flat", 0, 0, 1, 500, 1)]
+    [InlineData("spatial", 0.5f, 90, 2, 40, 3)]
+    public void An_entry_shapes_its_emitter_and_sets_its_distances_only_when_it_is_positional(
+        string key, float blend, float spread, float near, float far, float doppler)
+    {
+        Core.Audio!.Play(key);
+
+        var emitter = Assert.Single(app.Playing);
+        Assert.Equal(
+            (true, 7, -0.5f, true, true, blend),
+            (emitter.Loops, emitter.Priority, emitter.Pan, emitter.EffectHints.BypassEffects,
+                emitter.EffectHints.BypassReverbZones, emitter.SpatialBlend));
+        Assert.Equal(
+            (spread, near, far, doppler),
+            (emitter.Spread, emitter.MinDistance, emitter.MaxDistance, emitter.EffectHints.DopplerLevel));
+    }
+
+    [Fact]
     public void Stopping_a_clip_moves_its_sequence_on_and_pausing_does_not()
     {
         var source = Core.Audio!.Play("pair", 0.5f)!;
@@ -44,9 +81,9 @@ public sealed class PlaybackTests : IDisposable
         Assert.Equal(("a", 0.5f, true), (source.Clip!.Name, source.Time, source.IsPaused));
 
         source.Play();
-        source.Time = 5;
+        source.Time = 1;
         Assert.Equal((0.5f, true), (source.Time, source.IsPlaying));
-        Assert.Contains("(5) is greater than audio clip's length 1", Assert.Single(app.Warnings));
+        Assert.Contains("(1) is greater than audio clip's length 1", Assert.Single(app.Warnings));
 
         source.Stop();
         app.Step();
@@ -68,7 +105,7 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
-    public void Entries_take_turns_across_runs_and_a_stored_turn_beyond_them_starts_over()
+    public void Entries_take_turns_across_runs_and_a_stored_turn_outside_them_starts_over()
     {
         Assert.Equal("abca", Next() + Next() + Next() + Next());
 
@@ -77,6 +114,8 @@ public sealed class PlaybackTests : IDisposable
         Assert.Equal("b", Next());
 
         Core.Data!.GetProperty<int>("turns_PlayOneSound").Value = 7;
+        Assert.Equal("a", Next());
+        Core.Data!.GetProperty<int>("turns_PlayOneSound").Value = -1;
         Assert.Equal("a", Next());
 
         static string Next() => Core.Audio!.Play("turns")!.Clip!.Name;

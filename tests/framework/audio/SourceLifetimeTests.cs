@@ -17,7 +17,9 @@ public sealed class SourceLifetimeTests : IDisposable
     [Fact]
     public void The_pool_grows_on_demand_refills_and_passes_nothing_on()
     {
-        for (var i = 0; i < 7; i++)
+        Core.Audio!.Play("pair")!.Mute = true;
+        Assert.Equal((1, 4), (Context.ComponentPool.Active, Context.ComponentPool.Inactive));
+        for (var i = 1; i < 7; i++)
             Core.Audio!.Play("pair")!.Mute = true;
         Core.Audio!.Play("lost");
 
@@ -65,6 +67,7 @@ public sealed class SourceLifetimeTests : IDisposable
             app.Step();
         }
 
+        Assert.NotNull(Scenes.Find("shot"));
         app.Run(1.1f);
 
         Assert.Equal((0, 0, routines), (Sounds.EmitterCount, Context.Sources.Count, Routines.Count));
@@ -87,6 +90,18 @@ public sealed class SourceLifetimeTests : IDisposable
         Assert.Null(owned ?? managed);
         Assert.True(gun is { IsAlive: true, Components: [] });
         Assert.Single(app.Playing);
+    }
+
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(-1, 0)]
+    public void A_source_keeps_its_own_volume_between_silence_and_full(float asked, float kept)
+    {
+        var source = Core.Audio!.Play("shot")!;
+
+        source.Volume = asked;
+
+        Assert.Equal(kept, source.Volume);
     }
 
     [Theory]

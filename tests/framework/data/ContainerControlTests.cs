@@ -11,6 +11,7 @@ public class ContainerControlTests
         using var app = new DataApp();
         app.Int("a").Value = 1;
         List<string> answers = [];
+        app.Data.ContainerInitializationSucceeded += key => answers.Add($"{key} started");
         app.Data.CanSave(Local, (key, canSave) => answers.Add($"{key} {canSave}"));
         app.Data.CanSave("Nowhere", (key, canSave) => answers.Add($"{key} {canSave}"));
 
@@ -21,7 +22,7 @@ public class ContainerControlTests
         Assert.False(Ask(done => app.Data.InitializeDataContainer("Nowhere", done)).Value);
         Assert.True(Ask(done => app.Data.InitializeDataContainer(Local, done)).Value);
 
-        Assert.Equal(["Local True", "Nowhere False"], answers);
+        Assert.Equal(["Local True", "Nowhere False", "Local started"], answers);
         Assert.True(app.SaveNow());
         Assert.False(Ask(done => app.Data.DeleteProperty("b", done)).Value);
         Assert.Equal(typeof(SmartProperty<int>), app.Data.GetPropertyType("a"));

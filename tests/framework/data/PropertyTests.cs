@@ -64,6 +64,23 @@ public class PropertyTests
     }
 
     [Fact]
+    public void A_temporary_property_that_a_container_claims_joins_it_without_moving()
+    {
+        using var app = new DataApp();
+        List<string?> saved = [];
+        app.Data.SavingContainerSucceeded += saved.Add;
+        var fade = app.Data.GetTemporaryProperty("fade", 1);
+
+        Assert.Same(fade, app.Int("fade"));
+        fade.Value = 4;
+        app.SaveNow();
+        app.Kill();
+
+        Assert.Equal([Local], saved);
+        Assert.Equal(4, app.Int("fade").Value);
+    }
+
+    [Fact]
     public void The_configuration_overrules_the_container_a_caller_names()
     {
         using var app = new DataApp(node => node.Cloud.generatedPropertiesDefinitions =

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vantor.Data;
 using static Vantor.Tests.Persistence.DataApp;
 
@@ -31,6 +32,29 @@ public class SaveTimingTests
         app.Kill();
 
         Assert.Equal((1, 2, 3), (app.Int("a").Value, app.Int("b").Value, app.Int("c").Value));
+    }
+
+    [Fact]
+    public void With_no_time_to_gather_a_save_asked_for_in_a_frame_is_made_at_that_frame_s_end()
+    {
+        using var app = new DataApp(node =>
+        {
+            node.Local.enableSaveBatching = true;
+            node.Local.saveBatchingDuration = 0;
+            node.Local.serializeOnThread = false;
+        });
+        StrongBox<bool?>? saved = null;
+        Core.PulsorHost!.Update += SaveOnce;
+
+        app.Step();
+
+        Assert.True(saved?.Value);
+
+        void SaveOnce()
+        {
+            Core.PulsorHost!.Update -= SaveOnce;
+            saved = app.Save();
+        }
     }
 
     [Fact]

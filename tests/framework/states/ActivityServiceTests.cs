@@ -23,6 +23,7 @@ public sealed class ActivityServiceTests : IDisposable
         app.Settle();
         Core.Activity!.Exit();
         app.Press(Key.Escape);
+        Core.States!.ProcessBackRequest();
         app.Settle();
         Assert.Equal(("A activity", true), (Stack, Window.IsVisible));
 
@@ -58,6 +59,22 @@ public sealed class ActivityServiceTests : IDisposable
         Core.Activity!.Exit(withTransition: false);
         app.RunUntil(() => Window.IsHiding || Window.IsHidden);
         Assert.Equal(("A", true), (Stack, Window.IsHidden));
+    }
+
+    [Fact]
+    public void The_substates_shortcuts_answer_through_the_success_or_else_the_cancel_callback()
+    {
+        ActivitySubstate.Enter(() => answers.Add("in"), () => answers.Add("not in"));
+        app.Settle();
+        ActivitySubstate.Exit(() => answers.Add("out"));
+        app.Settle();
+
+        Core.States!.SwitchState("B");
+        ActivitySubstate.Enter(() => answers.Add("in"), () => answers.Add("not in"));
+        ActivitySubstate.Exit();
+        app.Settle();
+
+        Assert.Equal(["in", "out", "not in"], answers);
     }
 
     [Fact]

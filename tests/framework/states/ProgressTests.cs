@@ -13,6 +13,7 @@ public sealed class ProgressTests
         var completions = 0;
         var tracker = new OperationsProgressTracker(published.Add, () => completions++);
         var root = tracker.RegisterOperation();
+        root.Progress = -0.5f;
         tracker.NextSuboperationMagnitude = 0.5f;
         var child = tracker.RegisterOperation();
         tracker.NextSuboperationMagnitude = 0.5f;
@@ -28,6 +29,7 @@ public sealed class ProgressTests
         Assert.Equal((1, 0), (completions, tracker.Progress));
         Assert.Collection(
             app.Warnings,
+            warning => Assert.Contains("Progress cannot be less than 0.0 or more than 1.0.", warning),
             warning => Assert.Contains("Cannot increase progress while subprogress is active.", warning),
             warning => Assert.Contains("Progress cannot be less than 0.0 or more than 1.0.", warning));
     }

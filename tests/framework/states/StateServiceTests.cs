@@ -38,6 +38,21 @@ public class StateServiceTests
     }
 
     [Theory]
+    [InlineData(1, "Shared")]
+    [InlineData(-1, "Shared")]
+    public void A_state_makes_the_scene_at_its_index_active_and_with_none_keeps_the_active_one(int index, string active)
+    {
+        using var app = new StatesApp(b: $"\"activeSceneIndex\": {index},");
+        app.Settle();
+        Assert.Equal("Shared", Scenes.Active.Name);
+
+        Core.States!.SwitchState("B");
+        app.Settle();
+
+        Assert.Equal(active, Scenes.Active.Name);
+    }
+
+    [Theory]
     [InlineData("", LoadingWindowBehaviour.Default, true, false)]
     [InlineData("", LoadingWindowBehaviour.ForceDontShow, false, false)]
     [InlineData("\"showLoadingWindow\": false,", LoadingWindowBehaviour.Default, false, false)]
@@ -115,13 +130,27 @@ public class StateServiceTests
     }
 
     [Fact]
-    public void A_state_hears_that_it_has_been_entered_before_it_is_told_to_enter_and_so_for_exits()
+    public void The_commands_of_controls_switch_to_a_state_and_enter_a_substate()
+    {
+        using var app = new StatesApp();
+        app.Settle();
+
+        StateCommands.SwitchState(new StateParam { state = "B" });
+        app.Settle();
+        StateCommands.EnterSubstate(new SubStateParam { subState = "Sub" });
+        app.Settle();
+
+        Assert.Equal("B Sub", Stack);
+    }
+
+    [Fact]
+    public void A_state_hears_of_its_creation_and_of_its_entry_before_it_is_told_to_enter_and_so_for_exits()
     {
         using var app = new StatesApp();
         app.Settle();
 
         Core.States!.SwitchState("D");
-        Assert.Equal(["D on entered", "D on enter"], app.Settle().Where(line => line.StartsWith('D')));
+        Assert.Equal(["D created", "D on entered", "D on enter"], app.Settle().Where(line => line.StartsWith('D')));
         Core.States!.SwitchState("A");
 
         Assert.Equal(["D on exited", "D on exit"], app.Settle().Where(line => line.StartsWith('D')));
@@ -375,9 +404,10 @@ public class StateServiceTests
     }
 
     [Theory]
-    [InlineData("\"substatesConfig\": [{ \"key\": \"Sub\" }],", "", "OnlyB Shared")]
-    [InlineData("", "\"preloadOnApplicationStart\": true,", "OnlyB OnlySub Shared")]
-    public void A_preloaded_substate_stays_as_long_as_it_is_wanted(string flagsOfA, string flagsOfSub, string scenesInB)
+    [InlineData("\"substatesConfig\": [{ \"key\": \"Sub\" }],", "", "OnlyB Shared", "OnlyA OnlySub Shared")]
+    [InlineData("", "\"preloadOnApplicationStart\": true,", "OnlyB OnlySub Shared", "OnlyA Shared")]
+    public void A_preloaded_substate_stays_as_long_as_it_is_wanted(
+        string flagsOfA, string flagsOfSub, string scenesInB, string scenesBackInA)
     {
         using var app = new StatesApp(a: flagsOfA, sub: flagsOfSub);
         app.Settle();
@@ -390,6 +420,11 @@ public class StateServiceTests
         Core.States!.UnloadSubstate("Sub");
         app.Settle();
         Assert.Equal("OnlyB Shared", LoadedScenes);
+
+        // Only the first switch after start-up brings back what is preloaded on application start.
+        Core.States!.SwitchState("A");
+        app.Settle();
+        Assert.Equal(scenesBackInA, LoadedScenes);
         Assert.Empty(app.Warnings.Concat(app.Errors));
     }
 
@@ -453,6 +488,18 @@ public class StateServiceTests
         // Every main state is first looked for among the substates, and that is logged.
         var lookup = $"Can't find substate with key in StateConfig ('{key}')";
         Assert.Equal(key == "B", app.Errors.Any(error => error.Contains(lookup)));
+    }
+
+    [Fact]
+    public void A_substate_may_share_its_key_with_a_state()
+    {
+        using var app = new StatesApp(subKey: "A");
+        app.Settle();
+
+        Core.States!.EnterSubstate("A");
+        app.Settle();
+
+        Assert.Equal(("A A", typeof(Sub)), (Stack, Core.States!.Active!.GetType()));
     }
 
     [Fact]

@@ -10,7 +10,8 @@ namespace Vantor.Tests.States;
 /// <param name="states">Further members of the node "states", each followed by a comma.</param>
 /// <param name="nodes">Further nodes of the configuration, each followed by a comma.</param>
 internal sealed class StatesApp(
-    string a = "", string b = "", string sub = "", string initial = "A", string states = "", string nodes = "")
+    string a = "", string b = "", string sub = "", string initial = "A", string states = "", string nodes = "",
+    string subKey = "Sub")
     : TestCore(
     $$"""
     {
@@ -26,7 +27,7 @@ internal sealed class StatesApp(
           { "identifier": "NoState", "type": "{{typeof(StatesConfig).FullName}}" }
         ],
         "subStates": [
-          { {{sub}} "key": "Sub", "type": "{{typeof(Sub).FullName}}", "scenes": ["OnlySub"] },
+          { {{sub}} "key": "{{subKey}}", "type": "{{typeof(Sub).FullName}}", "scenes": ["OnlySub"] },
           { "key": "activity", "type": "Vantor.ActivitySubstate" }
         ]
       }
@@ -100,9 +101,11 @@ internal sealed class Forwarding : State
     protected override void OnEntered(State? previousState) => Core.States!.SwitchState<B>();
 }
 
-/// <summary>Tells of its entry and exit hooks rather than its events.</summary>
+/// <summary>Tells of its entry and exit hooks rather than its events, and of its creation.</summary>
 internal sealed class Hooked : State
 {
+    public Hooked() => Created += () => StatesApp.Story.Add("D created");
+
     protected override void OnEntered(State? previousState) => StatesApp.Story.Add("D on entered");
 
     protected override void OnEnter(State? previousState) => StatesApp.Story.Add("D on enter");

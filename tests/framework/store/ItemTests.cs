@@ -282,14 +282,24 @@ public class ItemTests
     {
         var cursed = Item("cursed", 10);
         cursed.bindingClassName = typeof(ThrowingBinding).FullName;
-        using var app = new StoreApp([cursed], null, typeof(ThrowingBinding));
+        using var app = new StoreApp([cursed, Consumable("ammo", 10)], null, typeof(ThrowingBinding));
         app.Store.CurrencyCountChanged += (_, _) => throw new FormatException();
+        app.Store.CurrencyCountChangedFrom += (_, _, _) => throw new FormatException();
+        app.Store.ItemPurchaseSuccess += _ => throw new FormatException();
+        app.Store.ItemPurchaseFail += _ => throw new FormatException();
+        app.Store.ItemCountChanged += _ => throw new FormatException();
+        app.Store.ItemConsumed += _ => throw new FormatException();
 
         Assert.Throws<InvalidOperationException>(() => app.Store.TryItemPurchaseForCurrency("cursed", 1));
+        Assert.True(app.Store.TryItemPurchaseForCurrency("ammo", 2));
+        Assert.True(app.Store.ConsumeItem("ammo", 1));
+        Assert.False(app.Store.TryItemPurchaseForCurrency("nothing", 1));
         app.Store.AddCurrency(1);
         app.Kill();
 
-        Assert.Equal((91, true), (app.Store.GetCurrencyCount(), app.Store.IsItemPurchased("cursed")));
+        Assert.Equal(
+            (71, true, 1),
+            (app.Store.GetCurrencyCount(), app.Store.IsItemPurchased("cursed"), app.Store.GetItemCount("ammo")));
     }
 
     /// <summary>The item, paying out stars whenever it is granted.</summary>
