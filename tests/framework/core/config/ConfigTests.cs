@@ -74,6 +74,19 @@ public sealed class ConfigTests : IDisposable
     }
 
     [Fact]
+    public void A_patch_runs_a_node_s_own_hook_before_its_event_and_tells_a_reader_of_the_whole_configuration()
+    {
+        var node = SampleNode.Read();
+        node.UpdatedExternally += () => node.Heard.Add("event");
+        var whole = Core.Config.DeserializePropertyTree<Whole>(Core.Config)!;
+
+        Patch(""" "y": 7 """);
+
+        Assert.Equal(["hook", "event"], node.Heard);
+        Assert.Equal(["container", "tree"], whole.Heard);
+    }
+
+    [Fact]
     public void A_patch_that_names_a_type_replaces_the_object()
     {
         var node = SampleNode.Read();
@@ -159,6 +172,16 @@ public sealed class ConfigTests : IDisposable
     [Fact]
     public void A_build_that_gives_no_date_is_dated_the_earliest_day() =>
         Assert.Equal(DateTime.MinValue, new BuildInfoConfig().DateTime);
+
+    [Serializable]
+    private sealed class Whole : IContainerUpdateWatcher, IPropertyTreeUpdateWatcher
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OwnerContainerUpdated() => Heard.Add("container");
+
+        public void OwnerPropertyTreeUpdated() => Heard.Add("tree");
+    }
 
     private static void Patch(string entries) =>
         Core.Config.Update(Json.GetPropertyTreeFromJson($$"""{"sample": { {{entries}} } }"""));

@@ -17,7 +17,12 @@ public sealed class SampleNode : ConfigNode
 
     public override bool WantsExternalUpdates => !isFrozen;
 
+    /// <summary>What the node heard of patches, in order.</summary>
+    public List<string> Heard { get; } = [];
+
     public static SampleNode Read() => Core.Config.GetDeserializedPropertyTree<SampleNode>("sample");
+
+    protected override void OnContentExternallyUpdated() => Heard.Add("hook");
 
     [Serializable]
     public class Part
