@@ -56,8 +56,7 @@ public sealed class LauncherTests(VirtualDisplay display) : IClassFixture<Virtua
 
         using var second = RunningProgram.Sample(display, home);
         var box = "";
-        Eventually.Passes(() => box = Assert.Single(
-            display.Xdotool("search --all --onlyvisible --name ^Tarnwick$").Split('\n'), id => id != first.Window.Id));
+        Eventually.Passes(() => box = Assert.Single(display.Windows("Tarnwick"), id => id != first.Window.Id));
         var message = new ProgramWindow(display, box);
 
         // The box holds its words, in black, and the program waits for the player to have read them.
