@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Tarnwick.Desktop.Tests;
@@ -40,17 +41,13 @@ public sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>The windows on show that bear a title, of one process if given, by the window system's numbers.</summary>
-    /// <remarks>
-    /// The title is read from where it is always UTF-8. The older one, which xdotool's search by name reads, has the
-    /// encoding of the program's locale, and then that search does not see it.
-    /// </remarks>
-    public IReadOnlyList<string> Windows(string title, int? processId = null) => Xlib.With(Name, connection =>
-        Xlib.Descendants(connection, Xlib.XDefaultRootWindow(connection))
-            .Where(window => IsShown(connection, window)
-                && Encoding.UTF8.GetString(Xlib.Property(connection, window, "_NET_WM_NAME")) == title
-                && (processId is null || ProcessOf(connection, window) == processId))
-            .Select(window => window.ToString(CultureInfo.InvariantCulture))
-            .ToList());
+    public IReadOnlyList<string> Windows(string title, int? processId = null) =>
+        Find(title, (connection, window) => processId is null || ProcessOf(connection, window) == processId);
+
+    /// <summary>The message boxes on show that bear a title, by the window system's numbers.</summary>
+    public IReadOnlyList<string> Boxes(string title) => Find(title, (connection, window) =>
+        LongsOf(Xlib.Property(connection, window, "_NET_WM_WINDOW_TYPE"))
+            .Contains(Xlib.XInternAtom(connection, "_NET_WM_WINDOW_TYPE_DIALOG", 0)));
 
     /// <summary>A part of the screen, given from its top left.</summary>
     public Texture Capture(int left, int top, int width, int height)
@@ -71,11 +68,25 @@ public sealed class VirtualDisplay : IDisposable
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(field * 4));
     }
 
+    /// <remarks>
+    /// The title is read from where it is always UTF-8. The older one, which xdotool's search by name reads, has the
+    /// encoding of the program's locale, and then that search does not see it.
+    /// </remarks>
+    private List<string> Find(string title, Func<nint, nint, bool> matches) => Xlib.With(Name, connection =>
+        Xlib.Descendants(connection, Xlib.XDefaultRootWindow(connection))
+            .Where(window => IsShown(connection, window)
+                && Encoding.UTF8.GetString(Xlib.Property(connection, window, "_NET_WM_NAME")) == title
+                && matches(connection, window))
+            .Select(window => window.ToString(CultureInfo.InvariantCulture))
+            .ToList());
+
     private static bool IsShown(nint connection, nint window) =>
         Xlib.XGetWindowAttributes(connection, window, out var attributes) != 0 && attributes.MapState == Xlib.IsViewable;
 
     private static long? ProcessOf(nint connection, nint window) =>
-        Xlib.Property(connection, window, "_NET_WM_PID") is { Length: > 0 } id ? BitConverter.ToInt64(id) : null;
+        LongsOf(Xlib.Property(connection, window, "_NET_WM_PID")).Cast<long?>().FirstOrDefault();
+
+    private static long[] LongsOf(byte[] property) => MemoryMarshal.Cast<byte, long>(property).ToArray();
 
     public void Dispose()
     {

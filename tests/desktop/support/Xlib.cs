@@ -3,9 +3,12 @@ using System.Runtime.InteropServices;
 namespace Tarnwick.Desktop.Tests;
 
 /// <summary>The calls of the X client library that the tests make themselves, on a connection of their own.</summary>
-internal static partial class Xlib
+internal static unsafe partial class Xlib
 {
     private const string Library = "libX11.so.6";
+
+    // A window can go between two calls that ask about it, and the library's own handler of errors ends the process.
+    static Xlib() => XSetErrorHandler(&IgnoreError);
 
     /// <summary>Of a window that is shown on the screen, as far as its parents are.</summary>
     public const int IsViewable = 2;
@@ -32,7 +35,7 @@ internal static partial class Xlib
     }
 
     /// <summary>The windows below one, at any depth, each before its own.</summary>
-    public static unsafe List<nint> Descendants(nint connection, nint window)
+    public static List<nint> Descendants(nint connection, nint window)
     {
         var found = new List<nint>();
         if (XQueryTree(connection, window, out _, out _, out var children, out var count) == 0)
@@ -47,7 +50,7 @@ internal static partial class Xlib
 
     /// <summary>A property's bytes, in the form the library gives them; none for a missing one.</summary>
     /// <remarks>Items of 32 bits come as C longs.</remarks>
-    public static unsafe byte[] Property(nint connection, nint window, string name)
+    public static byte[] Property(nint connection, nint window, string name)
     {
         const nint AnyType = 0, AllOfIt = 1 << 20;
         var status = XGetWindowProperty(connection, window, XInternAtom(connection, name, 0), 0, AllOfIt, 0, AnyType,
@@ -92,6 +95,12 @@ internal static partial class Xlib
 
     [LibraryImport(Library)]
     private static partial int XFree(nint data);
+
+    [LibraryImport(Library)]
+    private static partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
+
+    [UnmanagedCallersOnly]
+    private static int IgnoreError(nint connection, nint error) => 0;
 
     /// <summary>What the library tells of a window, laid out as it is.</summary>
     [StructLayout(LayoutKind.Sequential)]
