@@ -38,17 +38,18 @@ public sealed class DesktopHost : IDisposable
                 Plugins = StandIns.CreateRegistry(folders, device.Culture),
                 UrlOpener = ThisMachine.OpenUrl,
             }));
+            events = new WindowEvents(Window, Engine);
+            if (Resources.Load<Texture>(IconPath) is { } icon)
+                Window.SetIcon(icon);
         }
         catch
         {
+            // Nothing of a failed start stays on the screen, where it would stand frozen before the player.
+            Engine?.Dispose();
             sound?.Dispose();
             Window.Dispose();
             throw;
         }
-
-        events = new WindowEvents(Window, Engine);
-        if (Resources.Load<Texture>(IconPath) is { } icon)
-            Window.SetIcon(icon);
     }
 
     public GameWindow Window { get; }

@@ -11,7 +11,7 @@ public static class Launcher
         var folders = PlayerFolders.Locate();
         using var folderLock = FolderLock.TryTake(folders.Data);
         if (folderLock is null)
-            return Refuse("Tarnwick is already running.", inBox: true);
+            return Refuse("Tarnwick is already running.");
 
         using var log = new GameLog(folders.Data);
         EngineLog.Logged += log.Write;
@@ -36,15 +36,14 @@ public static class Launcher
         }
     }
 
-    /// <param name="inBox">
-    /// Whether to show the reason in a box as well, and wait for the player to close it. A program with windows has no
-    /// console on Windows, so there it always does, or the player would see nothing at all.
-    /// </param>
-    private static int Refuse(string reason, bool inBox = false)
+    /// <summary>
+    /// Says why the game cannot go on, on the console and in a box, and waits for the player to close the box. A player
+    /// who started the game from an icon has no console to read, and on Windows a program with windows never has one.
+    /// </summary>
+    private static int Refuse(string reason)
     {
         Console.Error.WriteLine(reason);
-        if (inBox || OperatingSystem.IsWindows())
-            SystemMessage.Show(reason);
+        SystemMessage.Show(reason);
         return 1;
     }
 }

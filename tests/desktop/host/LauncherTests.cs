@@ -39,13 +39,19 @@ public sealed class LauncherTests(VirtualDisplay display) : IClassFixture<Virtua
         AssertRefuses(program, "no display");
     }
 
-    [Fact]
-    public void With_no_OpenGL_it_says_so_in_one_line()
+    /// <param name="version">The version of OpenGL that the display offers; none for a display without OpenGL.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("3.2")]
+    public void With_no_OpenGL_3_3_it_says_so_in_a_box_and_on_the_console(string? version)
     {
-        using var plain = new VirtualDisplay(640, 480, "-extension", "GLX");
-        using var program = RunningProgram.Game(plain, home);
+        using var plain = version is null ? new VirtualDisplay(1200, 1100, "-extension", "GLX") : null;
+        var shown = plain ?? display;
+        var older = version is null ? null : new Dictionary<string, string> { ["MESA_GL_VERSION_OVERRIDE"] = version };
+        using var program = RunningProgram.Game(shown, home, older);
 
-        AssertRefuses(program, "OpenGL");
+        AssertRefusesInBox(shown, program, "needs OpenGL 3.3");
+        Assert.Contains("needs OpenGL 3.3", program.Log);
     }
 
     [Fact]
@@ -57,18 +63,8 @@ public sealed class LauncherTests(VirtualDisplay display) : IClassFixture<Virtua
             AssertRefuses(withNoDisplay, "already running");
 
         using var second = RunningProgram.Sample(display, home);
-        var box = "";
-        Eventually.Passes(() => box = Assert.Single(
-            display.Xdotool("search --all --onlyvisible --name ^Tarnwick$").Split('\n'), id => id != first.Window.Id));
-        var message = new ProgramWindow(display, box);
 
-        // The box holds its words, in black, and the program waits for the player to have read them.
-        Assert.Contains(message.Capture().Pixels.Chunk(4), pixel => pixel[0] + pixel[1] + pixel[2] < 100);
-        Assert.False(second.HasExited);
-
-        message.Press("Return");
-
-        AssertRefuses(second, "already running");
+        AssertRefusesInBox(display, second, "already running");
     }
 
     [Fact]
@@ -88,13 +84,15 @@ public sealed class LauncherTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.Empty(Directory.GetFileSystemEntries(folder));
     }
 
-    [Fact]
-    public void A_crash_leaves_its_stack_in_the_log()
+    [Theory]
+    [InlineData("crash", "BrokenRenderer.Draw")]
+    [InlineData("crash-at-start", "BrokenIcon")]
+    public void A_crash_says_so_in_a_box_and_on_the_console_and_leaves_its_stack_in_the_log(string how, string where)
     {
-        using var program = RunningProgram.Sample(display, home, "crash");
+        using var program = RunningProgram.Sample(display, home, how);
 
-        AssertRefuses(program, "game.log");
-        Assert.Matches(@"Broken on purpose\s+at .*BrokenRenderer\.Draw", program.Log);
+        AssertRefusesInBox(display, program, "has crashed; the details are in");
+        Assert.Matches($@"Broken on purpose\s+at .*{Regex.Escape(where)}", program.Log);
     }
 
     [Fact]
@@ -141,6 +139,27 @@ public sealed class LauncherTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.Matches(@"^\S+ \S+Z Info: Paused True$", lines[1]);
         Assert.EndsWith("Info: Quit", lines[^2]);
         Assert.Equal("", lines[^1]);
+    }
+
+    /// <summary>Finds the refusal's box, sees that it holds words and that the program waits, and closes it.</summary>
+    private static void AssertRefusesInBox(VirtualDisplay display, RunningProgram program, string reason)
+    {
+        // The box stands alone: nothing that the program had shown stays behind it, frozen.
+        var box = "";
+        Eventually.Passes(() =>
+        {
+            box = Assert.Single(display.Boxes("Tarnwick"));
+            Assert.Empty(display.Windows("Tarnwick", program.Id));
+        });
+        var message = new ProgramWindow(display, box);
+
+        // The box holds its words, in black, and the program waits for the player to have read them.
+        Assert.Contains(message.Capture().Pixels.Chunk(4), pixel => pixel[0] + pixel[1] + pixel[2] < 100);
+        Assert.False(program.HasExited);
+
+        message.Press("Return");
+
+        AssertRefuses(program, reason);
     }
 
     private static void AssertRefuses(RunningProgram program, string reason)

@@ -3,6 +3,7 @@ namespace Tarnwick.Desktop.Tests;
 /// <summary>
 /// This assembly run as a program: it shows the sample scene and logs what happens to it. With "save" it is the
 /// game instead, joined by <see cref="EndlessSaver"/>, and with "trade" the game joined by <see cref="EndlessTrader"/>.
+/// With "crash" it fails when it first draws, and with "crash-at-start" before that, while it starts in its window.
 /// </summary>
 internal static class SampleApplication
 {
@@ -16,7 +17,7 @@ internal static class SampleApplication
     private static ApplicationSetup AddSample(ApplicationSetup setup, string[] arguments) => setup with
     {
         Resources = new ResourceCatalog()
-            .Add(DesktopHost.IconPath, () => new Texture(1, 1, [64, 0, 0, 128]))
+            .Add<Texture>(DesktopHost.IconPath, arguments is ["crash-at-start"] ? BrokenIcon : Icon)
             .AddScene("Sample", scene =>
             {
                 if (arguments is ["typing"])
@@ -30,6 +31,11 @@ internal static class SampleApplication
         FirstScene = "Sample",
         Renderer = arguments is ["crash"] ? new BrokenRenderer() : setup.Renderer,
     };
+
+    private static Texture Icon() => new(1, 1, [64, 0, 0, 128]);
+
+    /// <summary>Fails once the window is open, while the application starts.</summary>
+    private static Texture BrokenIcon() => throw new InvalidOperationException("Broken on purpose");
 
     private sealed class Witness : Component, IUpdatable, IApplicationListener
     {

@@ -1,12 +1,8 @@
-using System.Runtime.InteropServices;
-
 namespace Tarnwick.Desktop.Tests;
 
 /// <summary>Another process's window, as player and window manager handle it. Points are logical pixels.</summary>
-internal sealed partial class ProgramWindow
+internal sealed class ProgramWindow
 {
-    private const string Xlib = "libX11.so.6";
-
     private readonly VirtualDisplay display;
     private string id = "";
 
@@ -14,7 +10,7 @@ internal sealed partial class ProgramWindow
     {
         this.display = display;
         Eventually.Passes(() =>
-            Assert.NotEmpty(id = display.Xdotool($"search --all --onlyvisible --pid {processId} --name ^Tarnwick$")));
+            Assert.NotEmpty(id = display.Windows("Tarnwick", processId).FirstOrDefault() ?? ""));
     }
 
     /// <summary>A window that is known by the window system's number for it.</summary>
@@ -60,18 +56,18 @@ internal sealed partial class ProgramWindow
 
     public void Restore() => display.Xdotool($"windowmap {id}");
 
-    public void TakeFocusAway() => WithConnection(connection => XSetInputFocus(connection, 0, 0, 0));
+    public void TakeFocusAway() => Xlib.With(display.Name, connection => Xlib.XSetInputFocus(connection, 0, 0, 0));
 
     /// <summary>Sends what a window manager does for the close button.</summary>
-    public void Close() => WithConnection(connection =>
+    public void Close() => Xlib.With(display.Name, connection =>
     {
         const int clientMessage = 33;
         var window = nint.Parse(id);
         var message = new nint[24];
         (message[0], message[4], message[6]) = (clientMessage, window, 32);
-        message[5] = XInternAtom(connection, "WM_PROTOCOLS", 0);
-        message[7] = XInternAtom(connection, "WM_DELETE_WINDOW", 0);
-        XSendEvent(connection, window, 0, 0, message);
+        message[5] = Xlib.XInternAtom(connection, "WM_PROTOCOLS", 0);
+        message[7] = Xlib.XInternAtom(connection, "WM_DELETE_WINDOW", 0);
+        Xlib.XSendEvent(connection, window, 0, 0, message);
     });
 
     private string MoveTo(Vector2 point)
@@ -80,26 +76,4 @@ internal sealed partial class ProgramWindow
         var (x, y) = Pictures.PixelOf(point, width, height);
         return $"mousemove {left + x} {top + y}";
     }
-
-    private void WithConnection(Action<nint> request)
-    {
-        var connection = XOpenDisplay(display.Name);
-        request(connection);
-        XCloseDisplay(connection);
-    }
-
-    [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XOpenDisplay(string name);
-
-    [LibraryImport(Xlib)]
-    private static partial void XCloseDisplay(nint connection);
-
-    [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial nint XInternAtom(nint connection, string name, int onlyIfExists);
-
-    [LibraryImport(Xlib)]
-    private static partial void XSendEvent(nint connection, nint window, int propagate, nint mask, [In] nint[] message);
-
-    [LibraryImport(Xlib)]
-    private static partial void XSetInputFocus(nint connection, nint window, int revertTo, nint time);
 }

@@ -31,10 +31,14 @@ internal sealed class RunningProgram : IDisposable
 
     public bool HasExited => process.HasExited;
 
+    public int Id => process.Id;
+
     public ProgramWindow Window => field ??= new ProgramWindow(display!, process.Id);
 
-    public static RunningProgram Game(VirtualDisplay? display, TempFolder home) =>
-        OfAssembly(typeof(Launcher).Assembly, display, home, []);
+    /// <param name="environment">Variables to set for it besides those of every test.</param>
+    public static RunningProgram Game(
+        VirtualDisplay? display, TempFolder home, IReadOnlyDictionary<string, string>? environment = null) =>
+        OfAssembly(typeof(Launcher).Assembly, display, home, [], environment: environment);
 
     public static RunningProgram Sample(VirtualDisplay? display, TempFolder home, params string[] arguments) =>
         OfAssembly(typeof(SampleApplication).Assembly, display, home, arguments);
@@ -65,7 +69,8 @@ internal sealed class RunningProgram : IDisposable
         TempFolder home,
         string[] arguments,
         float screenScale = 1,
-        bool keepsToPermissions = false)
+        bool keepsToPermissions = false,
+        IReadOnlyDictionary<string, string>? environment = null)
     {
         // A process that was started in the background would otherwise pass on its deafness to interrupts.
         string[] run = ["env", "--default-signal", "dotnet", program.Location, .. arguments];
@@ -79,6 +84,8 @@ internal sealed class RunningProgram : IDisposable
 
         // How a high-density screen looks to the window system; one for an ordinary screen.
         command.Environment["SDL_VIDEO_X11_SCALING_FACTOR"] = screenScale.ToString(CultureInfo.InvariantCulture);
+        foreach (var (name, value) in environment ?? new Dictionary<string, string>())
+            command.Environment[name] = value;
         return new(display, home["Tarnwick"], command);
     }
 

@@ -1,5 +1,8 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Tarnwick.Desktop.Tests;
 
@@ -37,6 +40,15 @@ public sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
+    /// <summary>The windows on show that bear a title, of one process if given, by the window system's numbers.</summary>
+    public IReadOnlyList<string> Windows(string title, int? processId = null) =>
+        Find(title, (connection, window) => processId is null || ProcessOf(connection, window) == processId);
+
+    /// <summary>The message boxes on show that bear a title, by the window system's numbers.</summary>
+    public IReadOnlyList<string> Boxes(string title) => Find(title, (connection, window) =>
+        LongsOf(Xlib.Property(connection, window, "_NET_WM_WINDOW_TYPE"))
+            .Contains(Xlib.XInternAtom(connection, "_NET_WM_WINDOW_TYPE_DIALOG", 0)));
+
     /// <summary>A part of the screen, given from its top left.</summary>
     public Texture Capture(int left, int top, int width, int height)
     {
@@ -55,6 +67,26 @@ public sealed class VirtualDisplay : IDisposable
 
         int Header(int field) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(field * 4));
     }
+
+    /// <remarks>
+    /// The title is read from where it is always UTF-8. The older one, which xdotool's search by name reads, has the
+    /// encoding of the program's locale, and then that search does not see it.
+    /// </remarks>
+    private List<string> Find(string title, Func<nint, nint, bool> matches) => Xlib.With(Name, connection =>
+        Xlib.Descendants(connection, Xlib.XDefaultRootWindow(connection))
+            .Where(window => IsShown(connection, window)
+                && Encoding.UTF8.GetString(Xlib.Property(connection, window, "_NET_WM_NAME")) == title
+                && matches(connection, window))
+            .Select(window => window.ToString(CultureInfo.InvariantCulture))
+            .ToList());
+
+    private static bool IsShown(nint connection, nint window) =>
+        Xlib.XGetWindowAttributes(connection, window, out var attributes) != 0 && attributes.MapState == Xlib.IsViewable;
+
+    private static long? ProcessOf(nint connection, nint window) =>
+        LongsOf(Xlib.Property(connection, window, "_NET_WM_PID")).Cast<long?>().FirstOrDefault();
+
+    private static long[] LongsOf(byte[] property) => MemoryMarshal.Cast<byte, long>(property).ToArray();
 
     public void Dispose()
     {
