@@ -184,4 +184,23 @@ public class FeedbackTests
 
         Assert.True(lowestTop < 0);
     }
+
+    [Fact]
+    public void A_part_on_a_path_goes_round_it_for_as_long_as_it_lives()
+    {
+        using var app = new TestApp();
+        Vector3[] path = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
+        var part = Scenes.Active.Add("Part").Add(new PathMove(path, velocity: 1, speedBased: false, ease: Ease.Linear));
+        List<int> reached = [];
+
+        for (var frame = 0; frame < 570; frame++)
+        {
+            app.Step();
+            var corner = Array.FindIndex(path, point => Vector3.Distance(point, part.Transform.LocalPosition) < 0.02f);
+            if (corner >= 0 && (reached.Count == 0 || reached[^1] != corner))
+                reached.Add(corner);
+        }
+
+        Assert.Equal([0, 1, 2, 0, 1, 2, 0, 1, 2, 0], reached);
+    }
 }
