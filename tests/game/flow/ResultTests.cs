@@ -1,3 +1,4 @@
+using Tarnwick.Content;
 using Tarnwick.Gameplay;
 using Tarnwick.Gameplay.UI;
 
@@ -26,5 +27,9 @@ public class ResultTests
         Assert.Contains("STAGE 5", shown);
         Assert.Contains(title, shown);
         Assert.Equal(offersVideo, GameView.Buttons("VideoButton").Any());
+
+        // A win's title is in gold, a loss's in white.
+        var titleLabel = result.Owner.GetAllInChildren<UIText>().Single(label => label.Text == title);
+        Assert.Equal(reason == LevelFinishReason.Win ? Tone.Gold.Face : Color.White, titleLabel.Color);
     }
 }
