@@ -151,6 +151,13 @@ public class FeedbackTests
         foreach (var emitter in Sounds.Playing)
             lowestPitch = Math.Min(lowestPitch, emitter.Pitch);
         Assert.Equal(0.4, lowestPitch, tolerance: 0.001);
+
+        // From an eighth of normal speed up, the shots sound at their own pitch and never above it.
+        range.Gameplay.AudioController.OnSlowMotion(0.5f);
+        var (highestPitch, lowestAfter) = (0f, 2f);
+        foreach (var emitter in Sounds.Playing)
+            (highestPitch, lowestAfter) = (Math.Max(highestPitch, emitter.Pitch), Math.Min(lowestAfter, emitter.Pitch));
+        Assert.Equal((1f, 1f), (highestPitch, lowestAfter));
         Assert.Single(GameView.Texts, text => text is "NICE!" or "AWESOME!" or "GREAT!" or "AMAZING!");
     }
 
