@@ -20,6 +20,8 @@ public class MenuTests
         string name, int savedLevel, long gold, string texts, bool canBeClicked, int offer)
     {
         using var game = TestGame.AtLevel(1, gold);
+        var purse = GameWindows.Get<MainWindow>().Owner.SelfAndDescendants().Single(part => part.Name == "Coins");
+        Assert.Equal($"{gold}", purse.GetInChildren<UIText>()!.Text);
         var parameters = GameConfig.Weapons.weaponsData[0].weaponParameters;
         parameters.ForEach(each => each.prices = [.. each.prices.Select(_ => 0)]);
         var parameter = parameters.Single(each => each.name == name);
