@@ -109,6 +109,24 @@ public class AdvertisingTests
         Assert.Equal(shown, (Scenes.Find("NetworkBanner") ?? Scenes.Find("PromotionBanner")) is not null);
     }
 
+    [Fact]
+    public void A_level_or_first_session_handed_in_later_decides_the_banner_when_asked_to()
+    {
+        using var game = WithRemoteValues(1, """ "banners_active": "TRUE" """);
+        List<bool> shown = [];
+
+        foreach (var change in (Action[])[
+            () => Wrapper.SetCurrentLevel(3, update: false), () => Wrapper.SetCurrentLevel(3, update: true),
+            () => Wrapper.SetFirstSession(true), () => Wrapper.SetFirstSession(false)])
+        {
+            change();
+            game.Run(1);
+            shown.Add((Scenes.Find("NetworkBanner") ?? Scenes.Find("PromotionBanner")) is not null);
+        }
+
+        Assert.Equal([false, true, false, true], shown);
+    }
+
     [Theory]
     [InlineData("", false, false)]
     [InlineData(""", "banners_first_session": "TRUE" """, true, false)]

@@ -20,6 +20,8 @@ public class MenuTests
         string name, int savedLevel, long gold, string texts, bool canBeClicked, int offer)
     {
         using var game = TestGame.AtLevel(1, gold);
+        var purse = GameWindows.Get<MainWindow>().Owner.SelfAndDescendants().Single(each => each.Name == "Coins");
+        Assert.Equal($"{gold}", purse.GetInChildren<UIText>()!.Text);
         var parameters = GameConfig.Weapons.weaponsData[0].weaponParameters;
         parameters.ForEach(each => each.prices = [.. each.prices.Select(_ => 0)]);
         var parameter = parameters.Single(each => each.name == name);
@@ -97,16 +99,16 @@ public class MenuTests
         road = menu.Owner.GetAllInChildren<StageRoadElement>();
         Assert.Equal(
             [null, Icons.Check, null, Icons.SmallCoin, null, null, null, Icons.Crown],
-            road.Select(element => Part(element, "Icon")).Select(icon => icon.IsActive ? icon.Get<UIImage>()!.Sprite : null));
+            road.Select(element => Child(element, "Icon")).Select(icon => icon.IsActive ? icon.Get<UIImage>()!.Sprite : null));
         Assert.Equal(
-            [56, 96, 56, 96, 56, 56, 56, 96], road.Select(element => Part(element, "Bar").Get<RectTransform>()!.SizeDelta.Y));
+            [56, 96, 56, 96, 56, 56, 56, 96], road.Select(element => Child(element, "Bar").Get<RectTransform>()!.SizeDelta.Y));
         Assert.Equal(
             [Resources.Load<Sprite>("UI/StageIcons/Canyon"), Resources.Load<Sprite>("UI/StageIcons/Cove")],
             ((string[])["Stage", "NextStage"]).Select(badge => menu.Owner.SelfAndDescendants()
-                .Single(part => part.Name == badge).GetInChildren<UIImage>()!.Sprite));
+                .Single(each => each.Name == badge).GetInChildren<UIImage>()!.Sprite));
 
-        static SceneObject Part(StageRoadElement element, string name) =>
-            element.Owner.SelfAndDescendants().Single(part => part.Name == name);
+        static SceneObject Child(StageRoadElement element, string name) =>
+            element.Owner.SelfAndDescendants().Single(each => each.Name == name);
 
         static float Scales(StageRoadElement element) =>
             element.Owner.SelfAndDescendants().Sum(part => part.Transform.LocalScale.X);

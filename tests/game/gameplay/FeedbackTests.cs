@@ -193,17 +193,17 @@ public class FeedbackTests
     }
 
     [Fact]
-    public void A_part_on_a_path_goes_round_it_for_as_long_as_it_lives()
+    public void A_mover_on_a_path_goes_round_it_for_as_long_as_it_lives()
     {
         using var app = new TestApp();
         Vector3[] path = [Vector3.Zero, Vector3.UnitX, Vector3.UnitY];
-        var part = Scenes.Active.Add("Part").Add(new PathMove(path, velocity: 1, speedBased: false, ease: Ease.Linear));
+        var mover = Scenes.Active.Add("Mover").Add(new PathMove(path, velocity: 1, speedBased: false, ease: Ease.Linear));
         List<int> reached = [];
 
         for (var frame = 0; frame < 570; frame++)
         {
             app.Step();
-            var corner = Array.FindIndex(path, point => Vector3.Distance(point, part.Transform.LocalPosition) < 0.02f);
+            var corner = Array.FindIndex(path, point => Vector3.Distance(point, mover.Transform.LocalPosition) < 0.02f);
             if (corner >= 0 && (reached.Count == 0 || reached[^1] != corner))
                 reached.Add(corner);
         }
