@@ -2,6 +2,7 @@ using Vantor.Kessa;
 using Vantor.UI;
 using Vantor.UI.Internal;
 using Vantor.UI.PredefinedWindows;
+using Vantor.UI.Utils;
 
 namespace Vantor.Tests.UI;
 
@@ -81,6 +82,20 @@ public sealed class UIServiceTests
         Assert.Null(Core.UI!.ShowWindow("memo"));
         Assert.Equal(["show failed"], answers);
         Assert.Contains(ui.Errors, line => line.Contains("'note' can't be shown"));
+    }
+
+    [Fact]
+    public void An_event_action_shows_and_hides_a_window_by_its_key()
+    {
+        using var ui = new TestUI(content: Content);
+        var note = Core.UI!.LoadAndRegisterWindow("Note")!;
+
+        UICommands.ShowWindow("note");
+        ui.Settle();
+        Assert.True(note.IsVisible);
+        UICommands.HideWindow("note");
+        ui.Settle();
+        Assert.True(note.IsHidden);
     }
 
     [Fact]
@@ -204,6 +219,22 @@ public sealed class UIServiceTests
         ui.Step();
 
         Assert.True(origin.GetLastWindowInstance<Window>() is { IsAlive: true, IsVisible: true });
+    }
+
+    [Fact]
+    public void The_helpers_swap_only_entries_that_exist_and_look_for_a_parent_above_their_own_object()
+    {
+        using var ui = new TestUI();
+        List<int> list = [1, 2, 3];
+        UiUtils.Swap(list, 0, 2);
+        UiUtils.Swap(list, 3, 0);
+        UiUtils.Swap(list, 1, -1);
+        var outer = Scenes.Persistent.Add("Outer").Add(new Window { Key = "outer" });
+        var inner = outer.Owner.AddChild("Inner").Add(new Window { Key = "inner" });
+
+        Assert.Equal([3, 2, 1], list);
+        Assert.Same(outer, inner.GetComponentInParentExcludingSelf<Window>());
+        Assert.Null(outer.GetComponentInParentExcludingSelf<Window>());
     }
 
     [Fact]

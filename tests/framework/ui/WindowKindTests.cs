@@ -36,9 +36,13 @@ public sealed class WindowKindTests : IDisposable
         ui.Open(new ModalWindow { Key = "popup" });
 
         var overModal = ui.Open(new HudWindow { Key = "over", HudLayer = HudLayer.OverModal });
+        var overStandard = ui.Open(new HudWindow { Key = "over standard", HudLayer = HudLayer.OverStandard });
         var hud = ui.Open(new HudWindow { Key = "hud" });
 
         Assert.True(overModal is { IsVisible: true, IsEnabled: true } && hud is { IsVisible: true, IsEnabled: false });
+        Assert.False(overStandard.IsEnabled);
+        overModal.Disable();
+        Assert.False(overModal.IsEnabled);
     }
 
     [Fact]
@@ -138,6 +142,8 @@ public sealed class WindowKindTests : IDisposable
         HistoryTransitionAction stray = (_, _) => starts.Add("stray");
         Core.UI!.TransitionWillStart += stray;
         Core.UI!.TransitionWillStart -= stray;
+        Core.UI!.TransitionEnded += stray;
+        Core.UI!.TransitionEnded -= stray;
 
         foreach (var key in "abc")
             ui.Open(new StandardWindow { Key = $"{key}" });
@@ -210,5 +216,11 @@ public sealed class WindowKindTests : IDisposable
         Assert.Equal([home], ui.Hierarchy.VisibleWindows);
         Assert.Equal(["home"], ui.History);
         Assert.True(home is { IsEnabled: true, IsFocused: true });
+
+        ui.Open(new HudWindow { Key = "badge", Group = "shop" });
+        home.Disable();
+        Core.UI!.DropWindowsFromGroup("shop");
+        ui.Settle();
+        Assert.True(home.IsEnabled);
     }
 }

@@ -69,6 +69,29 @@ public sealed class WindowRequestTests : IDisposable
     }
 
     [Fact]
+    public void A_waiting_request_can_be_called_off_by_its_kind()
+    {
+        var (a, b, c, d, e) = (Plain("a"), Plain("b"), Plain("c"), Plain("d"), Plain("e"));
+        b.ShowWithoutTransition();
+        d.ShowWithoutTransition();
+        answers.Ask("a", a.Show);
+        answers.Ask("hide b", b.Hide);
+        answers.Ask("show c", c.Show);
+        answers.Ask("hide d", d.Hide);
+        answers.Ask("show e", e.Show);
+
+        ui.Hierarchy.CancelShowRequest(b);
+        ui.Hierarchy.CancelHideRequest(c);
+        ui.Hierarchy.CancelHideRequest(d);
+        ui.Hierarchy.CancelShowRequest(e);
+        Assert.False(ui.Hierarchy.HasTasksForElement(d) || ui.Hierarchy.HasTasksForElement(e));
+        ui.Settle();
+
+        Assert.Equal(["hide d failed", "show e failed", "a ok", "hide b ok", "show c ok"], answers);
+        Assert.True(d.IsVisible && e.IsHidden);
+    }
+
+    [Fact]
     public void Showing_the_loading_window_while_it_hides_turns_it_round_and_holds_the_queue_back()
     {
         var loading = ui.Open(new LoadingWindow { Key = "loading", ShowTransitionTime = 1 });
