@@ -61,6 +61,9 @@ public sealed class ControlTests : IDisposable
         group.SetAllTogglesOff();
         Assert.Equal(["True", "True", "False"], recorder.Calls);
         Assert.Equal((false, false), (group.AnyTogglesOn(), group.AllowSwitchOff));
+        group.AllowSwitchOff = true;
+        group.SetAllTogglesOff();
+        Assert.True(group.AllowSwitchOff);
 
         first.Owner.SetActive(false);
         Assert.Throws<ArgumentException>(() => group.NotifyToggleOn(first));
@@ -110,18 +113,20 @@ public sealed class ControlTests : IDisposable
         Box(y: 400).Add<Button>();
         Box(y: -400).Add<Button>();
         slider.SetDirection(direction, includeRectLayouts: true);
+        (slider.MinValue, slider.MaxValue) = (2, 22);
         var (center, along) = (slider.Owner.ScreenCenter, new Vector2(x, y));
 
         app.Click(center + along * 80);
-        Assert.Equal(7, slider.Value, 0.001f);
+        Assert.Equal(16, slider.Value, 0.001f);
 
         // Taking the handle beside its middle moves nothing, and the drag keeps that hold.
         app.PointerDown(center + along * 90);
         app.PointerUp(center + along * 94);
-        Assert.Equal(7.1f, slider.Value, 0.001f);
+        Assert.Equal(16.2f, slider.Value, 0.001f);
 
+        // A key moves it by a tenth of its range.
         app.Press(increase);
-        Assert.Equal(8.1f, slider.Value, 0.001f);
+        Assert.Equal(18.2f, slider.Value, 0.001f);
         Assert.Equal(0, Vector2.Distance(center + along * 124, slider.HandleRect!.Owner.ScreenCenter), 0.01f);
     }
 
