@@ -54,7 +54,7 @@ public sealed class InputFieldTests : IDisposable
     [InlineData(ContentType.DecimalNumber, "1.2.3-", "1.23", "1.23")]
     [InlineData(ContentType.Alphanumeric, "a_ Zé9", "aZ9", "aZ9")]
     [InlineData(ContentType.Name, " jOHN  o''Neil1'", "John O'Neil", "John O'Neil")]
-    [InlineData(ContentType.EmailAddress, "a+b @c@..d", "a+b@c.d", "a+b@c.d")]
+    [InlineData(ContentType.EmailAddress, "!a+b~ @c@..d", "!a+b~@c.d", "!a+b~@c.d")]
     [InlineData(ContentType.Pin, "1a2", "12", "**")]
     [InlineData(ContentType.Standard, " a  b ", " a  b ", "\u00A0a \u00A0b\u00A0")]
     public void The_content_type_decides_what_replaces_the_selected_text_and_how_it_shows(
@@ -200,9 +200,12 @@ public sealed class InputFieldTests : IDisposable
         Edit("");
         var withCaret = DrawnVertices();
 
-        app.Run(0.7f);
+        // 0.85 blinks a second: shown for the first half of each 1.18 s.
+        app.Run(0.55f);
+        Assert.Equal(withCaret, DrawnVertices());
+        app.Run(0.1f);
         Assert.True(DrawnVertices() < withCaret);
-        app.Run(0.6f);
+        app.Run(0.55f);
         Assert.Equal(withCaret, DrawnVertices());
 
         app.Click(Vector2.Zero);
