@@ -33,31 +33,48 @@ public sealed class CanvasTests
         Assert.Equal((4 * left, top + bottom), (Round(area.ScalerExtension.X), Round(area.ScalerExtension.Y)));
     }
 
-    [Fact]
-    public void A_window_keeps_the_design_s_shape_while_its_background_reaches_the_screen_s_edges()
+    [Theory]
+    [InlineData("")]
+    [InlineData(""" "useCanvasHierarchy": true, """)]
+    public void A_window_keeps_the_design_s_shape_while_its_background_reaches_the_screen_s_edges(string settings)
     {
         using var app = new TestCore(
-            """{ "UI": { "mainCanvas": { "referenceResolutionWidth": 1080, "referenceResolutionHeight": 1440 } } }""",
+            $$"""
+            { "UI": { {{settings}}
+              "mainCanvas": { "referenceResolutionWidth": 1080, "referenceResolutionHeight": 1440 } } }
+            """,
             [typeof(PulsorHostService), typeof(UIService)],
             catalog => catalog.AddTemplate("Page", root =>
             {
                 root.Add(new Window { Key = "page", VisibleOnActivation = true });
                 root.AddChild("Background").Add(new SafeAreaStretch { StretchToTheLeft = false });
+                root.AddChild("Edge").Add(new SafeAreaStretch { AlwaysAddSmallPadding = false });
             }));
 
         var window = (Window)Core.UI!.LoadAndRegisterWindow("Page")!;
 
         var background = window.Owner.FindChild("Background")!.Rect;
+        var edge = window.Owner.FindChild("Edge")!.Rect;
+        Assert.True(Core.UI!.IsShrankToSafeArea);
         Assert.Equal(new Vector2(1080, 1440), Vector2.Round(window.Rect.Size));
         Assert.Equal(new Vector2(0, 240), Vector2.Round(window.Rect.LocalToScreen(window.Rect.Rect.Min)));
         Assert.Equal(new Vector2(0, -2), Vector2.Round(background.LocalToScreen(background.Rect.Min)));
         Assert.Equal(new Vector2(1082, 1922), Vector2.Round(background.LocalToScreen(background.Rect.Max)));
+        Assert.Equal(new Vector2(1080, 1920), Vector2.Round(edge.LocalToScreen(edge.Rect.Max)));
+        Assert.Equal(settings != "", window.Canvas!.Owner.Name.EndsWith(" (Shrank)", StringComparison.Ordinal));
     }
 
-    [Fact]
-    public void Canvases_split_round_a_window_of_another_configuration_and_merge_when_it_hides()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Canvases_split_round_a_window_of_another_configuration_and_merge_when_it_hides(bool disableParked)
     {
-        using var ui = new TestUI(TestUI.TwoCanvases);
+        using var ui = new TestUI(
+            $$"""
+            "useCanvasHierarchy": true, "disableInactiveCanvas": {{(disableParked ? "true" : "false")}},
+            "alternativeCanvases": [{ "name": "other" }, { "name": "main" }],
+            """);
+        Assert.Contains(ui.Errors, line => line.Contains("There is a duplicate Canvas under 'main' name"));
         var bottom = ui.Open(new Window { Key = "bottom" });
         var top = ui.Open(new ModalWindow { Key = "top", AlternativeCanvas = "missing" });
         Assert.Same(bottom.Canvas, top.Canvas);
@@ -75,6 +92,7 @@ public sealed class CanvasTests
         Assert.Equal(-1, middleCanvas.SortingOrder);
         Assert.True(middle.Transform.IsWithin(middle.Canvas!.Transform));
         Assert.Equal("Canvas - other(inactive)", middle.Canvas.Owner.Name);
+        Assert.Equal(!disableParked, middle.Canvas.Owner.IsActiveSelf);
         Assert.Null(middle.Canvas.Owner.Get<GraphicRaycaster>());
     }
 
