@@ -188,6 +188,8 @@ public sealed class UIServiceTests
         ui.Settle();
         var second = origin.GetLastWindowInstance<Window>()!;
         Assert.Equal(["toast1", "toast2"], ui.Hierarchy.VisibleWindows.Select(window => window.Key));
+        Assert.True(
+            origin.Owner.Parent is { Name: "Toast Pool", Parent: { Name: "CoreWindowsPools", IsActiveSelf: false } });
 
         var answers = new Answers();
         answers.Ask("hide", origin.Hide);
