@@ -31,7 +31,7 @@ public sealed class DeviceTests : PublisherTest
     }
 
     [Fact]
-    public void The_text_helpers_drop_empty_parts_only_when_asked_and_stop_at_a_count()
+    public void Text_is_split_without_empty_fields_only_when_asked_and_into_at_most_the_count_given()
     {
         Assert.Equal(["a", "b"], "a,,b,".SplitWithoutEmpty(','));
         Assert.Equal(["a", "", "b"], StringExtensions.Split("a----b", "--"));
