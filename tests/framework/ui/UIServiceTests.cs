@@ -224,7 +224,7 @@ public sealed class UIServiceTests
     }
 
     [Fact]
-    public void The_helpers_swap_only_entries_that_exist_and_look_for_a_parent_above_their_own_object()
+    public void Swapping_takes_only_entries_that_exist_and_a_parent_is_looked_for_above_the_component_s_own_object()
     {
         using var ui = new TestUI();
         List<int> list = [1, 2, 3];

@@ -1,4 +1,5 @@
 using Vantor.UI;
+using Vantor.UI.Internal;
 using Vantor.UI.PredefinedWindows;
 
 namespace Vantor.Tests.UI;
@@ -179,6 +180,18 @@ public sealed class WindowKindTests : IDisposable
 
         Assert.Equal(["a", "b"], ui.History);
         Assert.True(second.IsVisible && first.IsHidden);
+    }
+
+    [Fact]
+    public void A_window_shown_to_clear_the_history_is_left_alone_in_it()
+    {
+        ui.Open(new StandardWindow { Key = "a" });
+        ui.Open(new StandardWindow { Key = "b" });
+
+        ui.Register(new StandardWindow { Key = "c" }).Show(new ShowCallArgs { ClearHistoryWhenShown = true });
+        ui.Settle();
+
+        Assert.Equal(["c"], ui.History);
     }
 
     [Fact]

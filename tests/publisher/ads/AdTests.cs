@@ -183,6 +183,9 @@ public sealed class AdTests : PublisherTest
 
         var shows = Plugins.Calls.Where(call => call.Contains("ShowBanner") || call.Contains("DisplayBanner"));
         Assert.Equal(shown.Split(' '), shows.Select(call => call.StartsWith("IAdNetwork") ? "net" : "own"));
+
+        // This layer writes even its warnings as information.
+        Assert.Empty(App.Warnings);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using QvExtension;
 using Zenfor.Brisca;
 
 namespace Zenfor.Tests;
@@ -27,6 +28,14 @@ public sealed class DeviceTests : PublisherTest
         // These two are other names for GR and GB.
         Assert.Equal(["EL", "UK"], NoxLocalizationManager.euCountries.Except(regions));
         Assert.Equal(NoticeRegions.Split(' ').Order(), NoxLocalizationManager.euCountries.Order());
+    }
+
+    [Fact]
+    public void Text_is_split_without_empty_fields_only_when_asked_and_into_at_most_the_count_given()
+    {
+        Assert.Equal(["a", "b"], "a,,b,".SplitWithoutEmpty(','));
+        Assert.Equal(["a", "", "b"], StringExtensions.Split("a----b", "--"));
+        Assert.Equal(["a", "b,c"], StringExtensions.Split("a,b,c", ',', 2));
     }
 
     [Fact]

@@ -33,6 +33,8 @@ public sealed class StartupTests : PublisherTest
             "IAdNetwork.SetConsent(True)",
             "IAdNetwork.LoadInterstitial()",
         ], Plugins.Calls);
+        Assert.Same(QvSDK.Instance, Scenes.Find("QvSDK")?.Get<QvSDK>());
+        Assert.Same(ConsentManager.Instance, Scenes.Find("ConsentMaanger")?.Get<ConsentManager>());
     }
 
     [Theory]
