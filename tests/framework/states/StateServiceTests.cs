@@ -133,7 +133,7 @@ public class StateServiceTests
     }
 
     [Fact]
-    public void The_back_key_hides_the_focused_window_but_not_during_a_switch()
+    public void The_back_key_hides_the_focused_window_but_not_during_a_switch_or_after_a_shut_down()
     {
         using var app = new StatesApp();
         app.Settle();
@@ -148,8 +148,14 @@ public class StateServiceTests
         app.Settle();
         app.Press(Key.Escape);
         app.Settle();
-
         Assert.True(window.IsHidden);
+
+        window.Show();
+        Core.States!.ShutDown(() => { });
+        app.Settle();
+        Core.States!.ProcessBackRequest();
+        app.Settle();
+        Assert.True(window.IsVisible);
     }
 
     [Theory]
