@@ -99,6 +99,20 @@ public sealed class LevelTests : IDisposable
     }
 
     [Fact]
+    public void A_fade_out_that_begins_halfway_up_still_takes_its_whole_time()
+    {
+        Core.Audio!.SetMute(true);
+        Core.Audio!.SetMute(false, 2);
+        app.Run(1);
+        AssertVolumes(0.5, 0.5, 0.4);
+
+        Core.Audio!.SetMute(true, 2);
+        app.Run(1);
+
+        AssertVolumes(0.25, 0.25, 0.2);
+    }
+
+    [Fact]
     public void A_fade_in_rises_from_silence_also_from_a_mute_of_an_earlier_run()
     {
         Core.Audio!.SetMute(true);

@@ -333,6 +333,9 @@ public class StateServiceTests
 
         var sub = (Sub)Core.States!.Active!;
         sub.Leave();
+        Core.States!.EnterSubstate("Sub");
+        app.Settle();
+        sub.Leave();
 
         Assert.Equal([sub], left);
     }
