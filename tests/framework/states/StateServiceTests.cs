@@ -380,11 +380,12 @@ public class StateServiceTests
         Core.States!.ActiveStateWillChange += (last, next) => Story.Add($"will change {last?.Identifier} to {next?.Identifier}");
         Core.States!.ActiveStateChanged += (last, next) => Story.Add($"changed {last?.Identifier} to {next?.Identifier}");
         var sub = Core.States!.EnterSubstate<Sub>()!;
+        sub.Exited += next => Story.Add($"Sub exited to {next?.Identifier}");
         Assert.Equal(["+OnlySub", "will change A to Sub", "A deactivated", "changed A to Sub"], app.Settle());
 
         sub.Leave();
 
-        Assert.Equal(["will change Sub to A", "changed Sub to A", "A activated"], app.Settle());
+        Assert.Equal(["Sub exited to A", "will change Sub to A", "changed Sub to A", "A activated"], app.Settle());
         Assert.Equal(("A", "A"), (Stack, Core.States!.CurrentState!.Identifier));
     }
 
