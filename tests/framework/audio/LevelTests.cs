@@ -41,6 +41,15 @@ public sealed class LevelTests : IDisposable
         // A type the service does not know counts as an effect.
         Core.Audio!.SetVolume(0.3f, (AudioType)9);
         Assert.Equal(0.3f, Core.Audio!.GetVolume(AudioType.Sfx));
+
+        var service = (AudioService)Core.Audio!;
+        (service.MasterVolume, service.SfxVolume, service.MusicVolume, service.VoiceVolume) = (0.1f, 0.2f, 0.3f, 0.4f);
+        Assert.Equal(
+            (0.1f, 0.2f, 0.3f, 0.4f),
+            (service.GetVolume(), service.GetVolume(AudioType.Sfx), service.GetVolume(AudioType.Music),
+                service.GetVolume(AudioType.Voice)));
+        Assert.Equal(
+            (0.1f, 0.2f, 0.3f, 0.4f), (service.MasterVolume, service.SfxVolume, service.MusicVolume, service.VoiceVolume));
     }
 
     [Fact]
