@@ -41,6 +41,15 @@ public sealed class LevelTests : IDisposable
         // A type the service does not know counts as an effect.
         Core.Audio!.SetVolume(0.3f, (AudioType)9);
         Assert.Equal(0.3f, Core.Audio!.GetVolume(AudioType.Sfx));
+
+        var service = (AudioService)Core.Audio!;
+        (service.MasterVolume, service.SfxVolume, service.MusicVolume, service.VoiceVolume) = (0.1f, 0.2f, 0.3f, 0.4f);
+        Assert.Equal(
+            (0.1f, 0.2f, 0.3f, 0.4f),
+            (service.GetVolume(), service.GetVolume(AudioType.Sfx), service.GetVolume(AudioType.Music),
+                service.GetVolume(AudioType.Voice)));
+        Assert.Equal(
+            (0.1f, 0.2f, 0.3f, 0.4f), (service.MasterVolume, service.SfxVolume, service.MusicVolume, service.VoiceVolume));
     }
 
     [Fact]
@@ -96,6 +105,20 @@ public sealed class LevelTests : IDisposable
         AssertVolumes(1, 1, 0.8);
         Assert.False(Core.Audio!.IsMuted());
         Assert.Empty(events);
+    }
+
+    [Fact]
+    public void A_fade_out_that_begins_halfway_up_still_takes_its_whole_time()
+    {
+        Core.Audio!.SetMute(true);
+        Core.Audio!.SetMute(false, 2);
+        app.Run(1);
+        AssertVolumes(0.5, 0.5, 0.4);
+
+        Core.Audio!.SetMute(true, 2);
+        app.Run(1);
+
+        AssertVolumes(0.25, 0.25, 0.2);
     }
 
     [Fact]

@@ -141,6 +141,7 @@ public sealed class PlaybackTests : IDisposable
     {
         Assert.Equal("shot", Core.Audio!.Play("group")!.Key);
         ClipsUntilSilence();
+        Assert.Null(Core.Audio!.Play("Group"));
 
         Assert.Equal(2, Core.Audio!.Play("turns")!.Pitch);
         Assert.Equal("abc", ClipsUntilSilence());

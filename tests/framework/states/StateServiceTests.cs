@@ -157,7 +157,7 @@ public class StateServiceTests
     }
 
     [Fact]
-    public void The_back_key_hides_the_focused_window_but_not_during_a_switch()
+    public void The_back_key_hides_the_focused_window_but_not_during_a_switch_or_after_a_shut_down()
     {
         using var app = new StatesApp();
         app.Settle();
@@ -172,8 +172,14 @@ public class StateServiceTests
         app.Settle();
         app.Press(Key.Escape);
         app.Settle();
-
         Assert.True(window.IsHidden);
+
+        window.Show();
+        Core.States!.ShutDown(() => { });
+        app.Settle();
+        Core.States!.ProcessBackRequest();
+        app.Settle();
+        Assert.True(window.IsVisible);
     }
 
     [Theory]
@@ -351,6 +357,9 @@ public class StateServiceTests
 
         var sub = (Sub)Core.States!.Active!;
         sub.Leave();
+        Core.States!.EnterSubstate("Sub");
+        app.Settle();
+        sub.Leave();
 
         Assert.Equal([sub], left);
     }
@@ -395,11 +404,12 @@ public class StateServiceTests
         Core.States!.ActiveStateWillChange += (last, next) => Story.Add($"will change {last?.Identifier} to {next?.Identifier}");
         Core.States!.ActiveStateChanged += (last, next) => Story.Add($"changed {last?.Identifier} to {next?.Identifier}");
         var sub = Core.States!.EnterSubstate<Sub>()!;
+        sub.Exited += next => Story.Add($"Sub exited to {next?.Identifier}");
         Assert.Equal(["+OnlySub", "will change A to Sub", "A deactivated", "changed A to Sub"], app.Settle());
 
         sub.Leave();
 
-        Assert.Equal(["will change Sub to A", "changed Sub to A", "A activated"], app.Settle());
+        Assert.Equal(["Sub exited to A", "will change Sub to A", "changed Sub to A", "A activated"], app.Settle());
         Assert.Equal(("A", "A"), (Stack, Core.States!.CurrentState!.Identifier));
     }
 

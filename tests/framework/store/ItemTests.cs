@@ -173,6 +173,7 @@ public class ItemTests
         using var app = new StoreApp(Consumable("ammo", initial: 5));
         Assert.Equal(5, app.Store.GetItemCount("ammo"));
         var events = app.RecordEvents();
+        Patch(5);
         Patch(6);
         Assert.Equal(["counted ammo"], events);
 
