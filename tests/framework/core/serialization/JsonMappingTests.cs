@@ -171,6 +171,7 @@ public sealed class JsonMappingTests : IDisposable
 
     private static string Write(object value) => Json.SerializeToString(value).Replace('"', '\'');
 
+    [Serializable]
     public class Base
     {
         public char inherited = 'A';
@@ -216,6 +217,7 @@ public sealed class JsonMappingTests : IDisposable
         public Bag bag = new();
     }
 
+    [Serializable]
     [EncodeInstanceTypeToJson]
     public sealed class Tagged
     {
