@@ -133,7 +133,10 @@ public class SavingTests
         Assert.Equal((1, 2), (app.Int("a").Value, app.Int("b").Value));
     }
 
-    /// <summary>A stream is no data type; the text of either format names it as the type of its property.</summary>
+    /// <summary>
+    /// A service is no data type, though the readers know it by name; the text of either format names it as the type
+    /// of its property.
+    /// </summary>
     [Theory]
     [InlineData(SerializationFormat.Binary, false)]
     [InlineData(SerializationFormat.Binary, true)]
@@ -152,7 +155,7 @@ public class SavingTests
         Preferences.FailingToSaveChanged += () => told.Add(Preferences.IsFailingToSave);
         app.Int("a").Value = 1;
         var older = app.Save();
-        app.Data.GetProperty<MemoryStream?>("stream", new MemoryStream());
+        app.Data.GetProperty<PulsorHostService?>("service", null);
 
         app.Save();
         app.FinishThreadsNewestFirst();
@@ -164,7 +167,7 @@ public class SavingTests
         app.FinishThreadsNewestFirst();
         Assert.Equal([true], told);
 
-        app.Data.RemoveProperty("stream");
+        app.Data.RemoveProperty("service");
         app.Save();
         app.FinishThreadsNewestFirst();
         Assert.Equal([true, false], told);

@@ -97,11 +97,20 @@ public sealed class JsonSerializer
     }
 
     /// <summary>Refuses now a name that the reader would refuse later, and with it the whole text.</summary>
-    private static string StoredNameOf(Type type) => DataTypes.RefusedPartOf(type) is { } refused
-        ? throw new SerializationException(
-            $"The type '{refused}' is not a data type. A class whose objects are stored is a record or is marked "
-            + $"{nameof(SerializableAttribute)}.")
-        : ReflectionUtility.GetStoredName(type);
+    private static string StoredNameOf(Type type)
+    {
+        if (DataTypes.RefusedPartOf(type) is { } refused)
+        {
+            throw new SerializationException(
+                $"The type '{refused}' is not a data type. A class whose objects are stored is a record or is marked "
+                + $"{nameof(SerializableAttribute)}.");
+        }
+
+        var name = ReflectionUtility.GetStoredName(type);
+        return ReflectionUtility.GetTypeIncludingFormerNames(name) == type
+            ? name
+            : throw new SerializationException($"The type '{type}' is not one that can be stored.");
+    }
 
     private void WriteDimension(Array array, int[] indexes, int dimension)
     {
