@@ -133,22 +133,29 @@ public class SavingTests
         Assert.Equal((1, 2), (app.Int("a").Value, app.Int("b").Value));
     }
 
+    /// <summary>
+    /// A service is no data type, though the readers know it by name; the text of either format names it as the type
+    /// of its property.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
+    [InlineData(SerializationFormat.Binary, false)]
+    [InlineData(SerializationFormat.Binary, true)]
+    [InlineData(SerializationFormat.Json, false)]
+    [InlineData(SerializationFormat.Json, true)]
     public void A_container_that_cannot_be_written_fails_to_save_until_a_whole_save_asked_for_later_gets_through(
-        bool perProperty)
+        SerializationFormat format, bool perProperty)
     {
         using var app = new DataApp(node =>
         {
             if (perProperty)
-                node.Local.History[0] = PerProperty(SerializationFormat.Binary);
+                node.Local.History[0] = PerProperty(format);
+            node.Local.History[0].serializationFormat = format;
         });
         List<bool> told = [];
         Preferences.FailingToSaveChanged += () => told.Add(Preferences.IsFailingToSave);
         app.Int("a").Value = 1;
         var older = app.Save();
-        var stream = app.Data.GetProperty<object?>("stream", new MemoryStream());
+        app.Data.GetProperty<PulsorHostService?>("service", null);
 
         app.Save();
         app.FinishThreadsNewestFirst();
@@ -160,7 +167,7 @@ public class SavingTests
         app.FinishThreadsNewestFirst();
         Assert.Equal([true], told);
 
-        stream.Value = "a text";
+        app.Data.RemoveProperty("service");
         app.Save();
         app.FinishThreadsNewestFirst();
         Assert.Equal([true, false], told);

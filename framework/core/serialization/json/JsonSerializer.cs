@@ -85,7 +85,7 @@ public sealed class JsonSerializer
         var needsType = declaredType.IsAbstract || type.IsDefined(typeof(EncodeInstanceTypeToJsonAttribute)) ||
             field?.IsDefined(typeof(EncodeInstanceTypeToJsonAttribute)) == true;
         if (needsType)
-            entries.Add((JsonUtility.EncodedTypeKey, ReflectionUtility.GetStoredName(type), null));
+            entries.Add((JsonUtility.EncodedTypeKey, StoredNameOf(type), null));
         foreach (var member in JsonField.Of(type))
             entries.Add((member.Alias ?? member.Info.Name, member.Info.GetValue(value), member.Info));
 
@@ -94,6 +94,22 @@ public sealed class JsonSerializer
             text.Append(Json.Enquote(entry.Key)).Append(':');
             Write(entry.Value, entry.Field?.FieldType ?? typeof(string), entry.Field, entry.Key);
         });
+    }
+
+    /// <summary>Refuses now a name that the reader would refuse later, and with it the whole text.</summary>
+    private static string StoredNameOf(Type type)
+    {
+        if (DataTypes.RefusedPartOf(type) is { } refused)
+        {
+            throw new SerializationException(
+                $"The type '{refused}' is not a data type. A class whose objects are stored is a record or is marked "
+                + $"{nameof(SerializableAttribute)}.");
+        }
+
+        var name = ReflectionUtility.GetStoredName(type);
+        return ReflectionUtility.GetTypeIncludingFormerNames(name) == type
+            ? name
+            : throw new SerializationException($"The type '{type}' is not one that can be stored.");
     }
 
     private void WriteDimension(Array array, int[] indexes, int dimension)

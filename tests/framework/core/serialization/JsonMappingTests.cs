@@ -9,7 +9,10 @@ namespace Vantor.Tests.Serialization;
 /// <summary>The texts here have ' in place of the double quote.</summary>
 public sealed class JsonMappingTests : IDisposable
 {
-    private readonly TestApp app = new(setup => setup with { Types = [.. Specimen.Types, .. Intruders.Types] });
+    private readonly TestApp app = new(setup => setup with
+    {
+        Types = [.. Specimen.Types, .. Intruders.Types, typeof(Base), typeof(Tagged)],
+    });
 
     public void Dispose() => app.Dispose();
 
@@ -132,6 +135,17 @@ public sealed class JsonMappingTests : IDisposable
         Assert.Equal(made, Intruders.Made);
     }
 
+    /// <summary>The reader knows the controller by its name but makes none, and knows no type by the other name.</summary>
+    [Fact]
+    public void A_value_that_its_reader_would_refuse_is_not_written()
+    {
+        ISmartProperty[] refused =
+            [new SmartProperty<Intruders.Controller?>(null), new SmartProperty<DateTimeOffset>(default)];
+
+        Assert.All(refused, property =>
+            Assert.Throws<SerializationException>(() => Write(new Specimen { property = property })));
+    }
+
     [Fact]
     public void A_short_text_cannot_ask_for_an_enormous_array()
     {
@@ -186,6 +200,7 @@ public sealed class JsonMappingTests : IDisposable
 
     private static string Write(object value) => Json.SerializeToString(value).Replace('"', '\'');
 
+    [Serializable]
     public class Base
     {
         public char inherited = 'A';
@@ -235,6 +250,7 @@ public sealed class JsonMappingTests : IDisposable
         public Bag bag = new();
     }
 
+    [Serializable]
     [EncodeInstanceTypeToJson]
     public sealed class Tagged
     {
