@@ -6,9 +6,9 @@ namespace Vantor.Tests.Persistence;
 public class MigrationTests
 {
     [Fact]
-    public void After_two_changes_of_definition_the_newest_older_data_is_taken()
+    public void After_changes_of_definition_the_newest_older_data_is_taken()
     {
-        // Three definitions whose entries lie apart: by the key list's name, and by the profile's prefix.
+        // Definitions whose entries lie apart: by the key list's name, by their form, and by the profile's prefix.
         using var app = new DataApp(
             node =>
             {
@@ -22,6 +22,9 @@ public class MigrationTests
         app.Int("a").Value = 1;
         app.Quit();
 
+        // One in between that never held anything is passed over.
+        app.Node.Local.History.Add(DataApp.PerProperty(SerializationFormat.Binary));
+        app.Node.Local.History[^1].enableProfileSupport = false;
         var second = DataContainerDefinition.CreateDefault();
         second.enableProfileSupport = false;
         app.Node.Local.History.Add(second);

@@ -10,7 +10,7 @@ public class SavingTests
 {
     [Theory]
     [InlineData(SavingMode.Minimal, 0, 2, 3)]
-    [InlineData(SavingMode.Aggresive, 1, 2, 3)]
+    [InlineData(SavingMode.Aggresive, 1, 4, 3)]
     [InlineData(SavingMode.ManualOnly, 0, 0, 0)]
     public void The_saving_mode_decides_what_is_left_after_a_kill_a_pause_and_a_quit(
         SavingMode mode, int afterKill, int afterPause, int afterQuit)
@@ -26,6 +26,8 @@ public class SavingTests
 
         app.Int("a").Value = 2;
         app.Engine.SetPaused(true);
+        app.Int("a").Value = 4;
+        app.Engine.SetPaused(false);
         app.Kill();
         Assert.Equal(afterPause, app.Int("a").Value);
 

@@ -20,6 +20,7 @@ public sealed class ActivityServiceTests : IDisposable
     {
         Enter();
         Enter();
+        Assert.Empty(answers);
         app.Settle();
         Core.Activity!.Exit();
         app.Press(Key.Escape);

@@ -5,13 +5,14 @@ namespace Vantor.Tests.Configuration;
 
 public sealed class ConfigToolsTests : IDisposable
 {
+    private const string Shipped = """{"sample": {"x": 1, "y": 2}}""";
     private const string PatchA = """{"sample": {"x": 10, "y": 20}}""";
 
     private readonly TestCore app;
     private string digest = "first build";
 
     public ConfigToolsTests() => app = new TestCore(
-        """{"sample": {"x": 1, "y": 2}}""", [], content => content.Add(BuildResources.ConfigHashPath, () => digest));
+        Shipped, [], content => content.Add(BuildResources.ConfigHashPath, () => digest));
 
     private static (int, int) Values => (SampleNode.Read().x, SampleNode.Read().y);
 
@@ -37,6 +38,19 @@ public sealed class ConfigToolsTests : IDisposable
         Assert.Equal((1, 2), Values);
         Assert.Empty(Directory.GetFiles(app.Folders.Data, "last*"));
         Assert.Equal("", Preferences.GetString(ConfigTools.LastPatchIdKey, "absent"));
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Only_the_digest_that_the_build_wrote_marks_the_text_as_the_shipped_one(bool upperCase, bool unchanged)
+    {
+        var checksum = ConfigTools.GetChecksum(Shipped);
+        digest = upperCase ? checksum.ToUpperInvariant() : checksum;
+
+        app.KillAndRestart();
+
+        Assert.Equal(unchanged, ConfigTools.IsConfigFileUnchanged);
     }
 
     [Fact]

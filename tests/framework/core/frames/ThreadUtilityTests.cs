@@ -5,7 +5,7 @@ namespace Vantor.Tests.Frames;
 
 public sealed class ThreadUtilityTests : IDisposable
 {
-    private readonly TestCore app = new("{}", typeof(PulsorHostService));
+    private TestCore app = new("{}", typeof(PulsorHostService));
     private readonly List<string> calls = [];
 
     public void Dispose() => app.Dispose();
@@ -20,6 +20,20 @@ public sealed class ThreadUtilityTests : IDisposable
         app.Step();
 
         Assert.Equal(["direct", "update", "queued"], calls);
+    }
+
+    [Fact]
+    public void Work_from_the_main_thread_warns_while_nothing_has_ever_served_the_queue()
+    {
+        app.Dispose();
+        app = new TestCore("{}");
+
+        ThreadUtility.ExecuteOnMainThread(() => calls.Add("unserved"));
+        ThreadUtility.InvokeAwaitingCallbacks();
+        ThreadUtility.ExecuteOnMainThread(() => calls.Add("served"));
+
+        Assert.Equal(["unserved", "served"], calls);
+        Assert.Single(app.Warnings, each => each.StartsWith("The main thread dispatcher method was never called."));
     }
 
     [Fact]

@@ -77,5 +77,6 @@ public sealed class LocalizedTextTests : IDisposable
             dialog.buttonsContent!.Prepend(dialog.textContent).Prepend(dialog.titleContent)
                 .Select(text => $"{text}({string.Concat(text.Parameters)})"));
         Assert.False(dialog.textContent.localizedTextParams[0].isValueLocalizedStringKey);
+        Assert.False(dialog.buttonsContent![0].localizedTextParams[0].isValueLocalizedStringKey);
     }
 }
