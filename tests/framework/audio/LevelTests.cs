@@ -26,6 +26,7 @@ public sealed class LevelTests : IDisposable
         Core.Audio!.SetVolume(7, AudioType.Sfx);
         Core.Audio!.SetVolume(0.4f, AudioType.Music);
         Core.Audio!.SetVolume(0.5f, "t");
+        Core.Audio!.SetVolume(0.1f, "T");
         AssertVolumes(0.5, 0.2, 0.2 * 0.25);
 
         Restart();

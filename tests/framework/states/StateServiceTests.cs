@@ -73,6 +73,18 @@ public class StateServiceTests
     }
 
     [Fact]
+    public void The_loading_window_is_up_at_once_at_start_up_and_comes_in_with_its_transition_later()
+    {
+        using var app = new StatesApp();
+        var atStartUp = (Loading.IsVisible, Loading.IsInTransition);
+        app.Settle();
+
+        Core.States!.SwitchState("B");
+
+        Assert.Equal(((true, false), (false, true)), (atStartUp, (Loading.IsVisible, Loading.IsInTransition)));
+    }
+
+    [Fact]
     public void A_state_may_switch_on_as_it_is_entered_and_the_hiding_loading_window_turns_round()
     {
         using var app = new StatesApp(initial: "C");

@@ -189,21 +189,28 @@ public class ItemTests
     [Fact]
     public void Replaced_item_data_announces_what_is_newly_owned_and_counts_from_older_versions_stay()
     {
-        using var app = new StoreApp(Item("hat"), Item("cap"), Consumable("ammo", initial: 5));
+        using var app = new StoreApp(Item("hat"), Item("cap"), Item("cup"), Consumable("ammo", initial: 5));
         app.Store.UnlockStoreItem("cap");
+        Dictionary<string, ItemData> earlier = new()
+        {
+            ["cap"] = new() { itemState = ItemState.Unlocked },
+            ["hat"] = new() { itemState = ItemState.None },
+        };
+        app.Data.SetPropertyValue("mirtalStoreData", earlier, DataApp.Cloud);
         var events = app.RecordEvents();
 
         Dictionary<string, ItemData> replacement = new()
         {
             ["cap"] = new() { itemState = ItemState.Unlocked },
             ["hat"] = new() { itemState = ItemState.Purchased },
+            ["cup"] = new() { itemState = ItemState.Unlocked },
             ["ammo"] = new() { itemCount = 2 },
         };
         app.Data.SetPropertyValue("mirtalStoreData", replacement, DataApp.Cloud);
         app.Data.RemoveProperty("mirtalStoreItemCountChangeUpdated");
         app.Quit();
 
-        Assert.Equal(["got hat"], events);
+        Assert.Equal(["got hat", "got cup"], events);
         Assert.Equal(2, app.Store.GetItemCount("ammo"));
     }
 
