@@ -65,13 +65,15 @@ public sealed class CanvasTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Canvases_split_round_a_window_of_another_configuration_and_merge_when_it_hides(bool disableParked)
+    [InlineData(false, 10)]
+    [InlineData(true, 25)]
+    public void Canvases_split_round_a_window_of_another_configuration_and_merge_when_it_hides(
+        bool disableParked, int spacing)
     {
         using var ui = new TestUI(
             $$"""
             "useCanvasHierarchy": true, "disableInactiveCanvas": {{(disableParked ? "true" : "false")}},
+            {{(spacing == 10 ? "" : $"\"orderInLayerRelativeDistance\": {spacing},")}}
             "alternativeCanvases": [{ "name": "other" }, { "name": "main" }],
             """);
         Assert.Contains(ui.Errors, line => line.Contains("There is a duplicate Canvas under 'main' name"));
@@ -82,7 +84,7 @@ public sealed class CanvasTests
 
         var middle = ui.Open(new HudWindow { Key = "middle", AlternativeCanvas = "other" });
         Assert.Equal(
-            [("Canvas main", 0), ("Canvas other", 10), ("Canvas main", 20)],
+            [("Canvas main", 0), ("Canvas other", spacing), ("Canvas main", 2 * spacing)],
             new Window[] { bottom, middle, top }.Select(window => window.Owner.GetInParents<Canvas>()!)
                 .Select(canvas => (canvas.Owner.Name, canvas.SortingOrder)));
 

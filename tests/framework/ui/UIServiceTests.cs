@@ -73,15 +73,18 @@ public sealed class UIServiceTests
         renamed.SetKey("note");
         renamed.SetKey("letter");
         var refused = ui.Register(new Window { Key = "note" });
+        ui.Register(new Window());
         var answers = new Answers();
         answers.Ask("show", refused.Show);
         Core.UI!.UnregisterWindow(refused);
 
         Assert.Equal([note!, renamed], ui.Service.GetWindows());
         Assert.Same(renamed, Core.UI!.GetWindow<FreeWindow>("letter"));
+        Assert.Null(Core.UI!.GetWindow<FreeWindow>("memo"));
         Assert.Null(Core.UI!.ShowWindow("memo"));
         Assert.Equal(["show failed"], answers);
         Assert.Contains(ui.Errors, line => line.Contains("'note' can't be shown"));
+        Assert.Contains(ui.Errors, line => line.Contains("A window key is null or empty."));
     }
 
     [Fact]
@@ -254,5 +257,16 @@ public sealed class UIServiceTests
 
         Assert.Equal(["Loading", "Activity", "Dialog"], windows.preloadedWindowsPrefabsPaths);
         Assert.Empty(windows.loadingWindow.windowPrefabPath);
+    }
+
+    [Fact]
+    public void Checking_the_node_names_the_main_canvas_main()
+    {
+        var node = new UIConfigNode();
+        node.mainCanvas.name = "screen";
+
+        Assert.True(node.Validate());
+        Assert.Equal("main", node.mainCanvas.name);
+        Assert.False(node.Validate());
     }
 }

@@ -1,3 +1,4 @@
+using Tarnwick.Gameplay;
 using Tarnwick.Gameplay.Player;
 using Tarnwick.Weapons.Gameplay;
 
@@ -59,6 +60,21 @@ public class ArmouryTests
 
         Assert.Equal(["out", "in", "pull", "back"], steps);
         Assert.Null(weapon.WeaponAnimator.CurrentState);
+    }
+
+    [Fact]
+    public void Cartridges_fill_each_row_column_by_column_and_every_odd_column_sits_half_a_row_further_back()
+    {
+        using var app = new ArmouryApp();
+        var holder = new SceneObject("Bar");
+        var container = holder.AddChild("Cartridges").Transform;
+        var bar = holder.Add(new AmmoBar(container, new Vector3(1, 2, 4)));
+
+        bar.Initialize(GameConfig.Weapons.weaponsData[0].ammoPrefabPath, 5, 2);
+
+        Assert.Equal(
+            [new(0, 2, 0), new(1, 2, 2), new(0, 2, 4), new(1, 2, 6), new Vector3(0, 2, 8)],
+            container.Children.Select(cartridge => cartridge.LocalPosition));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Tarnwick.Gameplay;
 using Tarnwick.Gameplay.UI;
 using Tarnwick.Menu.UI;
 using Tarnwick.Targets;
@@ -258,6 +259,21 @@ public class PlaythroughTests
         Assert.Equal(expected, LoadedPlaces());
         if (lastLevel is not null)
             Assert.Equal(expected[0], Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void Launching_with_given_data_keeps_it_and_still_plays_the_saved_level()
+    {
+        using var game = TestGame.AtLevel(3);
+        game.Run(1);
+        var loader = Core.Require<LevelLoader>();
+        var given = new GameplayData(GameConfig.Levels.At(5), game.Progress.CurrentWeapon);
+
+        loader.LaunchGameplay(given);
+        game.Run(1);
+
+        Assert.Same(given, loader.GameplayData);
+        Assert.Equal(3, GameplayController.instance.GameplayData.leveData.index);
     }
 
     [Fact]

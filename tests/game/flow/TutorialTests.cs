@@ -1,5 +1,8 @@
 using Tarnwick.Gameplay;
+using Tarnwick.Gameplay.Tutorial;
 using Tarnwick.Gameplay.UI;
+using Tarnwick.Levels;
+using Tarnwick.Rounds;
 using Tarnwick.Targets;
 
 namespace Tarnwick.Tests.Flow;
@@ -9,6 +12,27 @@ public class TutorialTests
     private const string WallHint = "AIM AT THE TARGET BEHIND\nAND BREAK THIS OBSTACLE";
 
     private static IEnumerable<string> Hints => GameView.Texts.Where(text => text.StartsWith("AIM AT"));
+
+    [Theory]
+    [InlineData(0, 0, true, false)]
+    [InlineData(0, 1, false, false)]
+    [InlineData(1, 0, false, true)]
+    public void The_spare_tutorial_hooks_ask_for_a_stop_only_in_its_first_round_and_tell_later_levels_apart(
+        int level, int round, bool stops, bool beyond)
+    {
+        using var app = new TestApp();
+        var data = new GameplayData(new LevelData { index = level }, "Glock17");
+        var (timer, checker) = (new TutorialTimerHandler(), new TutorialCompletitionChecker(data));
+        var (stopped, answer) = (false, (bool?)null);
+        timer.OnShouldStopTimer += () => stopped = true;
+        checker.OnCheck += value => answer = value;
+
+        timer.GetGameplayData(data);
+        timer.GetRoundData(new RoundData(default, default, round, "Any"));
+        checker.Check();
+
+        Assert.Equal((stops, (bool?)beyond), (stopped, answer));
+    }
 
     [Fact]
     public void The_wall_hint_shows_while_the_finger_is_down_in_the_second_round()

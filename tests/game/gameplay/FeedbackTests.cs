@@ -189,7 +189,7 @@ public class FeedbackTests
             Assert.Equal(0, Vector3.Distance(Vector3.UnitY, slot.Up), tolerance: 0.01);
         }
 
-        Assert.True(lowestTop < 0);
+        Assert.True(lowestTop < -0.99f, $"{lowestTop}");
     }
 
     [Fact]

@@ -84,6 +84,26 @@ public class ShootingTests
     }
 
     [Fact]
+    public void A_splasher_of_a_later_round_splashes_after_the_first_splash_went_with_its_round()
+    {
+        using var range = new Range((Cross, CrossType.Splasher, middle), (Normal, CrossType.None, left));
+        range.Enter();
+        range.HoldOn(Range.First(Cross));
+        range.Game.RunUntil(() => Range.First(Cross).HitsCount == 1);
+        range.Lift();
+        range.HoldOn(Range.First(Normal));
+        range.Game.RunUntil(() => range.Gameplay.RoundStarter.roundIndex == 1);
+        range.Lift();
+        range.Game.Run(1.6f);
+
+        var cross = Range.First(Cross);
+        range.HoldOn(cross);
+        range.Game.RunUntil(() => cross.HitsCount == 1);
+
+        Assert.True(cross.Owner.FindChild("Splash") is { IsActive: true });
+    }
+
+    [Fact]
     public void A_cross_left_in_the_sight_when_its_round_ends_takes_no_shot()
     {
         using var range = new Range((Normal, CrossType.None, middle), (Cross, CrossType.Standard, left));

@@ -73,6 +73,9 @@ public sealed class InputFieldTests : IDisposable
     {
         input.LineType = LineType.MultiLineSubmit;
         Assert.Equal(ContentType.Standard, input.ContentType);
+        input.ContentType = ContentType.Autocorrected;
+        input.LineType = LineType.MultiLineNewline;
+        Assert.Equal(ContentType.Autocorrected, input.ContentType);
 
         input.ContentType = ContentType.Name;
         Assert.False(input.MultiLine);
