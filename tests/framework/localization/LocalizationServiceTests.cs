@@ -88,7 +88,7 @@ public sealed class LocalizationServiceTests
     public void A_font_supports_the_languages_that_it_can_draw_and_is_not_barred_from()
     {
         using var app = new LocalizedApp(
-            settings: """ "fontsConfiguration": [{ "fontName": "Noto", "unsupportedLanguages": ["German"] }], """);
+            settings: """ "fontsConfiguration": [{ "fontName": "Noto", "unsupportedLanguages": ["german"] }], """);
 
         foreach (var _ in Enumerable.Range(0, 2))
         {
