@@ -14,6 +14,7 @@ public sealed class TransformEffectorTests : IDisposable
 
     [Theory]
     [InlineData(270, 0.5f, 135)]
+    [InlineData(190, 0.5f, 95)]
     [InlineData(720, 0.625f, 90)]
     [InlineData(100, 1.2f, 100)]
     [InlineData(270, -0.2f, 0)]

@@ -84,8 +84,9 @@ public sealed class LabelTests : IDisposable
 
         label.SetParameter(4, "x");
         label.SetParameter(2, "9");
-        Assert.Equal(["1", "2", "9", "", "x"], label.Parameters);
-        Assert.Equal("1 of 9", label.Text);
+        label.SetParameter(0, "3");
+        Assert.Equal(["3", "2", "9", "", "x"], label.Parameters);
+        Assert.Equal("3 of 9", label.Text);
 
         label.SetTextDirectly("{0}/{1}", "7");
         Assert.Equal("7/2", label.Text);

@@ -88,7 +88,7 @@ public sealed class LocalizationServiceTests
     public void A_font_supports_the_languages_that_it_can_draw_and_is_not_barred_from()
     {
         using var app = new LocalizedApp(
-            settings: """ "fontsConfiguration": [{ "fontName": "Noto", "unsupportedLanguages": ["German"] }], """);
+            settings: """ "fontsConfiguration": [{ "fontName": "Noto", "unsupportedLanguages": ["german"] }], """);
 
         foreach (var _ in Enumerable.Range(0, 2))
         {
@@ -152,6 +152,7 @@ public sealed class LocalizationServiceTests
         var shown = "";
         var setter = new SceneObject("Setter").Add(new LocalizedTextSetter { LocalizedStringKey = "play" });
         var survivor = new SceneObject("Survivor").Add<LocalizedTextSetter>();
+        var another = new SceneObject("Another").Add<LocalizedTextSetter>();
         setter.TextChanged += text => shown = text;
         app.Step();
         Assert.Equal("Play", shown);
@@ -162,7 +163,7 @@ public sealed class LocalizationServiceTests
         Assert.Equal(("Spielen", true), (shown, survivor.RegisteredInLocalizationService));
 
         ((ICoreServiceBase)Service).Deinitialize();
-        Assert.False(survivor.RegisteredInLocalizationService);
+        Assert.Equal((false, false), (survivor.RegisteredInLocalizationService, another.RegisteredInLocalizationService));
     }
 
     /// <summary>Writes down what it hears of language changes.</summary>

@@ -164,13 +164,18 @@ public class AdvertisingTests
         List<string> touches = [];
         Wrapper.DisableAllTouches += () => touches.Add("off");
         Wrapper.EnableAllTouches += () => touches.Add("on");
-        foreach (var wait in (float[])[10, 5, 5.5f])
+        foreach (var wait in (float[])[10, 7, 5.5f])
         {
             game.Run(wait);
             var asked = answers.Count;
             Wrapper.ShowInterstitial("break", answers.Add);
             if (answers.Count == asked)
+            {
+                // The distance counts from when the player closes the ad, not from when it opened.
+                game.Run(4);
                 game.Player.Tap("CloseAdButton");
+            }
+
             game.RunUntil(() => answers.Count > asked);
         }
 
