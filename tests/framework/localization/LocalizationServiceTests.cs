@@ -28,15 +28,22 @@ public sealed class LocalizationServiceTests
         Assert.Equal(expected, stored!["localeLang"].Property!.Value);
     }
 
-    [Fact]
-    public void A_chosen_language_is_announced_once_and_outlasts_a_restart()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_chosen_language_is_announced_once_and_outlasts_a_restart(bool byTheFormerCommand)
     {
         using var app = new LocalizedApp("de-DE");
         List<string> changes = [];
         Service.LanguageChanged += language => changes.Add(language.Name);
         Service.RegisterILanguageChangeObserver(new Listener(changes));
 
-        LocalizationCommands.SetActiveLanguage(new LanguageParam { language = "english" });
+        var english = new LanguageParam { language = "english" };
+        if (byTheFormerCommand)
+            LocaleCommands.SetActiveLanguage(english);
+        else
+            LocalizationCommands.SetActiveLanguage(english);
+        Assert.Equal("English", Service.ActiveLanguage?.Name);
         Service.SetActiveLanguage(SystemLanguage.English);
         Service.SetActiveLanguage(new Language { name = "German" });
         Assert.Throws<ArgumentNullException>(() => Service.SetActiveLanguage("Klingon"));
@@ -45,6 +52,10 @@ public sealed class LocalizationServiceTests
 
         Assert.Equal(["observer hears English", "English"], changes);
         Assert.Contains("'German' but it is not defined", Assert.Single(app.Errors));
+        Assert.Equal(
+            byTheFormerCommand,
+            app.Warnings.Contains(
+                "LocaleCommands is obsolete and will be removed in the future. Use LocalizationCommands instead."));
         Assert.Equal("Play", Service.GetString("play"));
     }
 
