@@ -66,6 +66,19 @@ public class AdvertisingTests
     }
 
     [Fact]
+    public void A_video_asked_for_again_without_an_answer_of_its_own_answers_the_first_request_once()
+    {
+        using var game = TestGame.AtLevel(1);
+
+        Wrapper.ShowVideo("result_screen", answers.Add);
+        Wrapper.ShowVideo("result_screen", null);
+        game.RunUntil(() => answers.Count > 0);
+        game.Run(3);
+
+        Assert.Equal([AdvertisementResult.Failed], answers);
+    }
+
+    [Fact]
     public void An_outcome_that_nobody_asked_for_releases_no_mute()
     {
         using var game = TestGame.AtLevel(1);

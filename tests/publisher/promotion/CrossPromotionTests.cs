@@ -80,6 +80,20 @@ public sealed class CrossPromotionTests : PublisherTest
     }
 
     [Fact]
+    public void A_view_made_before_ads_are_agreed_to_asks_for_its_queue_without_the_advertising_identifier()
+    {
+        Plugins.Answers["GetISOCountry"] = "deu";
+        Settings["Consent_endpoint"] = Server.Address;
+        Server.Answer("/rest/consent/user/required/", """{"obj": {"askForConsent": true}}""");
+        Start();
+
+        QuarroVideoAd.Initialize();
+
+        App.AwaitOutside(() => Server.RequestsTo("/api/videos/").Length > 0);
+        Assert.Equal("/api/videos/com.bundle.game/0/default", Server.RequestsTo("/api/videos/")[0].Path);
+    }
+
+    [Fact]
     public void With_every_app_installed_nothing_is_downloaded_and_playing_fails()
     {
         Plugins.Answers["HasLaunchIntent"] = true;
