@@ -250,6 +250,17 @@ public sealed class PlaybackTests : IDisposable
     }
 
     [Fact]
+    public void Watches_that_are_all_stopped_report_nothing()
+    {
+        Supervisor.Instance.Observe(0, null, () => heard.Add("watched"));
+
+        Supervisor.Instance.StopWatchingAll();
+        app.Step();
+
+        Assert.Empty(heard);
+    }
+
+    [Fact]
     public void An_owned_source_started_over_or_from_its_own_callback_reports_each_end_once()
     {
         var source = Core.Audio!.GetAudioSource("shot")!;

@@ -308,6 +308,7 @@ public class ItemTests
         Assert.Equal(
             (71, true, 1),
             (app.Store.GetCurrencyCount(), app.Store.IsItemPurchased("cursed"), app.Store.GetItemCount("ammo")));
+        Assert.Contains(app.Errors, error => error.Contains(nameof(FormatException)));
     }
 
     /// <summary>The item, paying out stars whenever it is granted.</summary>

@@ -18,7 +18,7 @@ public sealed class JsonParserTests : IDisposable
     [InlineData("[1,{},3]", "[1,3,{}]", 0)]
     [InlineData("{'a':12 34,}", "{'a':12}", 0)]
     [InlineData("[1e5,-0.5,0,1E-2,null,'null']", "[1e5,-0.5,0,1E-2,null,'null']", 0)]
-    [InlineData("[True,01,1.,.5,+1,1e+,a:b]", "['True','01','1.','.5','+1','1e+','a:b']", 7)]
+    [InlineData("[True,NULL,01,1.,.5,+1,1e+,a:b]", "['True','NULL','01','1.','.5','+1','1e+','a:b']", 8)]
     [InlineData("['\\u0041/\t\u2028\\'\\\\']", "['A\\/\\t\\u2028\\'\\\\']", 0)]
     public void Text_is_read_leniently_and_written_back_with_values_ahead_of_children(
         string text, string written, int errors)
